@@ -1,0 +1,7 @@
+namespace Zelvorine.Engine;
+
+/// <summary>Waits for the end of the next physics step.</summary>
+public sealed class WaitForFixedUpdate
+{
+    public static readonly WaitForFixedUpdate Instance = new();
+}

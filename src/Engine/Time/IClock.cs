@@ -1,0 +1,7 @@
+namespace Zelvorine.Engine;
+
+/// <summary>Real elapsed time in seconds; the host's clock, replaced by a manual one in tests.</summary>
+public interface IClock
+{
+    double Seconds { get; }
+}

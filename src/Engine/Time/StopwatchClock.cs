@@ -1,0 +1,11 @@
+using System.Diagnostics;
+
+namespace Zelvorine.Engine;
+
+/// <summary>The wall clock of a running program.</summary>
+public sealed class StopwatchClock : IClock
+{
+    private readonly long start = Stopwatch.GetTimestamp();
+
+    public double Seconds => Stopwatch.GetElapsedTime(start).TotalSeconds;
+}
