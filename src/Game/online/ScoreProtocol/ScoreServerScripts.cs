@@ -1,0 +1,23 @@
+namespace Zelvorine.Game.Online;
+
+/// <summary>The score server's script names and the table names the game sends with them.</summary>
+public static class ScoreServerScripts
+{
+    public const string PostScore = "PostScoreZV.php";
+    public const string GetScore = "GetScoreZV.php";
+    public const string GetScoreCountry = "GetScoreCountryZV.php";
+    public const string GetDataMultiplayer = "GetDataMultiplayerZV.php";
+    public const string GetMissions = "GetMissions.php";
+    public const string GetChallenge = "GetChallenge.php";
+
+    /// <summary>The board every score post and top list names.</summary>
+    public const string ScoreTable = "useZelvorine";
+    public const string MissionsTable = "MissionsiRun";
+    public const string ChallengeTable = "ChallengeiRun";
+
+    /// <summary>How many rows the game asks for in every top list.</summary>
+    public const string ListLimit = "30";
+
+    /// <summary>The text the game sends for an unknown name, picture, country or device.</summary>
+    public const string Null = "Null";
+}

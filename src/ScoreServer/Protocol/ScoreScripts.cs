@@ -1,0 +1,138 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
+using Zelvorine.ScoreServer.Limits;
+using Zelvorine.ScoreServer.Offers;
+using Zelvorine.ScoreServer.Scores;
+using Zelvorine.ScoreServer.Storage;
+
+namespace Zelvorine.ScoreServer.Protocol;
+
+/// <summary>The six scripts: form POST in, plain text out.</summary>
+internal sealed class ScoreScripts(
+    ScriptGate gate,
+    ScorePostReader postReader,
+    FixedWindowLimiter identifierLimiter,
+    ScoreService scores,
+    DailyOffers offers,
+    ScoreServerOptions options,
+    TimeProvider clock,
+    ILogger logger)
+{
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost("/" + ScriptNames.PostScore, PostScoreAsync);
+        routes.MapPost("/" + ScriptNames.GetScore, context => BoardAsync(context, BoardKind.World));
+        routes.MapPost("/" + ScriptNames.GetScoreCountry, context => BoardAsync(context, BoardKind.Country));
+        routes.MapPost("/" + ScriptNames.GetDataMultiplayer, context => BoardAsync(context, BoardKind.Multiplayer));
+        routes.MapPost("/" + ScriptNames.GetMissions, context => OfferAsync(context, ScriptNames.MissionsTable, offers.MissionReply));
+        routes.MapPost("/" + ScriptNames.GetChallenge, context => OfferAsync(context, ScriptNames.ChallengeTable, offers.ChallengeReply));
+    }
+
+    private async Task PostScoreAsync(HttpContext context)
+    {
+        var form = await gate.OpenAsync(context, ScriptNames.ScoreTable).ConfigureAwait(false);
+        if (form is null)
+        {
+            return;
+        }
+
+        var post = postReader.Read(form, clock.GetUtcNow().ToUnixTimeMilliseconds(), out var problem);
+        if (post is null)
+        {
+            logger.LogWarning("Score post refused: {Problem}.", problem);
+            await Reply.WriteAsync(context, StatusCodes.Status400BadRequest, ReplyTexts.Invalid).ConfigureAwait(false);
+            return;
+        }
+
+        if (!identifierLimiter.TryAcquire(post.IdHash))
+        {
+            logger.LogDebug("Score post refused: player {Player} is over his post budget.", Short(post.IdHash));
+            await Reply.WriteAsync(context, StatusCodes.Status429TooManyRequests, ReplyTexts.Busy).ConfigureAwait(false);
+            return;
+        }
+
+        PostOutcome outcome;
+        try
+        {
+            outcome = await scores.PostAsync(post, context.RequestAborted).ConfigureAwait(false);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            logger.LogError(exception, "Score post for player {Player} could not be stored.", Short(post.IdHash));
+            await Reply.WriteAsync(context, StatusCodes.Status500InternalServerError, ReplyTexts.Failed).ConfigureAwait(false);
+            return;
+        }
+
+        if (outcome == PostOutcome.Refused)
+        {
+            logger.LogWarning("Score post refused: player {Player}'s best score grew faster than a run allows.", Short(post.IdHash));
+            await Reply.WriteAsync(context, StatusCodes.Status422UnprocessableEntity, ReplyTexts.Refused).ConfigureAwait(false);
+            return;
+        }
+
+        await Reply.WriteAsync(context, StatusCodes.Status200OK, ReplyTexts.Done).ConfigureAwait(false);
+    }
+
+    private async Task BoardAsync(HttpContext context, BoardKind kind)
+    {
+        var form = await gate.OpenAsync(context, ScriptNames.ScoreTable).ConfigureAwait(false);
+        if (form is null)
+        {
+            return;
+        }
+
+        if (!FormRules.TryReadLimit(form.Single("limit"), options.MaxListLimit, out var limit))
+        {
+            logger.LogWarning("{Path}: refused a limit that is not a decimal.", context.Request.Path);
+            await Reply.WriteAsync(context, StatusCodes.Status400BadRequest, ReplyTexts.Invalid).ConfigureAwait(false);
+            return;
+        }
+
+        var country = "";
+        if (kind == BoardKind.Country)
+        {
+            country = form.Single("country") ?? "";
+            if (!FormRules.IsCountry(country))
+            {
+                logger.LogWarning("{Path}: refused a country that is not two capital letters or Null.", context.Request.Path);
+                await Reply.WriteAsync(context, StatusCodes.Status400BadRequest, ReplyTexts.Invalid).ConfigureAwait(false);
+                return;
+            }
+
+            // A player whose country is unknown has no country board.
+            if (country == PlayerText.Null)
+            {
+                await Reply.WriteAsync(context, StatusCodes.Status200OK, ReplyTexts.NoData).ConfigureAwait(false);
+                return;
+            }
+        }
+
+        ReadOnlyMemory<byte> body;
+        try
+        {
+            body = await scores.BoardAsync(kind, country, limit).ConfigureAwait(false);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            logger.LogError(exception, "{Path}: the top list could not be read.", context.Request.Path);
+            await Reply.WriteAsync(context, StatusCodes.Status500InternalServerError, ReplyTexts.Failed).ConfigureAwait(false);
+            return;
+        }
+
+        await Reply.WriteAsync(context, StatusCodes.Status200OK, body).ConfigureAwait(false);
+    }
+
+    private async Task OfferAsync(HttpContext context, string table, Func<string> reply)
+    {
+        var form = await gate.OpenAsync(context, table).ConfigureAwait(false);
+        if (form is not null)
+        {
+            await Reply.WriteAsync(context, StatusCodes.Status200OK, reply()).ConfigureAwait(false);
+        }
+    }
+
+    // Enough of the hash to follow one player through the log, never the device identifier.
+    private static string Short(string idHash) => idHash[..12];
+}

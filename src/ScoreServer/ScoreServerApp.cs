@@ -1,0 +1,118 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Zelvorine.ScoreServer.Limits;
+using Zelvorine.ScoreServer.Offers;
+using Zelvorine.ScoreServer.Protocol;
+using Zelvorine.ScoreServer.Scores;
+using Zelvorine.ScoreServer.Storage;
+
+namespace Zelvorine.ScoreServer;
+
+/// <summary>The configured web application with its store; both ways of running the server build it here.</summary>
+internal sealed class ScoreServerApp : IAsyncDisposable
+{
+    private const int MaxFormFields = 16;
+
+    private readonly IScoreStore store;
+
+    private ScoreServerApp(WebApplication web, IScoreStore store)
+    {
+        Web = web;
+        this.store = store;
+    }
+
+    public WebApplication Web { get; }
+
+    public static async Task<ScoreServerApp> CreateAsync(
+        WebApplicationBuilder builder, ScoreServerOptions options, TimeProvider clock, CancellationToken cancellationToken)
+    {
+        var listenAddress = IPAddress.Parse(options.ListenAddress);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = options.MaxRequestBodyBytes;
+            kestrel.Limits.MaxRequestLineSize = 4 * 1024;
+            kestrel.Limits.MaxRequestHeadersTotalSize = 16 * 1024;
+            kestrel.Listen(listenAddress, options.Port);
+        });
+        builder.Services.Configure<FormOptions>(form =>
+        {
+            form.ValueCountLimit = MaxFormFields;
+            form.KeyLengthLimit = 64;
+            form.ValueLengthLimit = options.MaxRequestBodyBytes;
+            form.MultipartBodyLengthLimit = options.MaxRequestBodyBytes;
+            form.MultipartHeadersLengthLimit = 4 * 1024;
+            form.BufferBodyLengthLimit = options.MaxRequestBodyBytes;
+        });
+
+        var web = builder.Build();
+        var logger = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Zelvorine.ScoreServer");
+        WarnAboutDefaultKey(options, listenAddress, logger);
+
+        var store = ScoreStoreFactory.Create(options, logger);
+        try
+        {
+            await store.InitializeAsync(cancellationToken).ConfigureAwait(false);
+        }
+        catch
+        {
+            await store.DisposeAsync().ConfigureAwait(false);
+            await web.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+
+        var offersSource = new OfferCatalogSource(options.ResolvedOffersFile, logger);
+        offersSource.EnsureFileExists();
+        var hasher = new IdentifierHasher(options.IdentifierHashKey);
+        var scripts = new ScoreScripts(
+            new ScriptGate(new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute), logger),
+            new ScorePostReader(options, hasher),
+            new FixedWindowLimiter(clock, options.RateLimits.PostsPerIdentifierPerMinute),
+            new ScoreService(
+                store,
+                new TopListCache(clock, TimeSpan.FromSeconds(options.ListCacheSeconds)),
+                new ScoreGrowthCap(options.ScoreGrowth),
+                Math.Max(1, options.MaxListLimit)),
+            new DailyOffers(offersSource, clock, ResolveTimeZone(options.OfferTimeZone, logger)),
+            options,
+            clock,
+            logger);
+        scripts.Map(web);
+
+        logger.LogInformation("Score server storage: {Storage}; offers file: {Offers}.",
+            options.UsesPostgres ? "PostgreSQL" : Path.Combine(options.ResolvedDataDirectory, "scores.db"), options.ResolvedOffersFile);
+        return new ScoreServerApp(web, store);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Web.DisposeAsync().ConfigureAwait(false);
+        await store.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static TimeZoneInfo ResolveTimeZone(string id, ILogger logger)
+    {
+        try
+        {
+            return TimeZoneInfo.FindSystemTimeZoneById(id);
+        }
+        catch (Exception exception) when (exception is TimeZoneNotFoundException or InvalidTimeZoneException)
+        {
+            logger.LogError("Offer time zone {Zone} is unknown; the daily offers follow UTC.", id);
+            return TimeZoneInfo.Utc;
+        }
+    }
+
+    // The default key is fine for one player's local board; a shared server should have its own.
+    private static void WarnAboutDefaultKey(ScoreServerOptions options, IPAddress listenAddress, ILogger logger)
+    {
+        if (options.IdentifierHashKey == ScoreServerOptions.DefaultIdentifierHashKey && (!IPAddress.IsLoopback(listenAddress) || options.UsesPostgres))
+        {
+            logger.LogWarning("The identifier hash key is the built-in default; set ScoreServer:IdentifierHashKey for a shared server.");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zelvorine.ScoreServer.Storage;
+
+internal enum BoardKind
+{
+    World,
+    Country,
+    Multiplayer,
+}

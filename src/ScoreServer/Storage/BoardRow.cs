@@ -1,0 +1,4 @@
+namespace Zelvorine.ScoreServer.Storage;
+
+/// <summary>One row of a top list; the score is the best score, or the wins on the multiplayer list.</summary>
+internal sealed record BoardRow(string Name, string Avatar, long Score);

@@ -1,0 +1,61 @@
+namespace Zelvorine.ScoreServer.Storage;
+
+/// <summary>
+/// The statements both stores run. Every value travels as a parameter; the only text that differs between the
+/// databases is the name of the two-argument maximum.
+/// </summary>
+internal static class ScoreSql
+{
+    public const string SelectStanding =
+        "SELECT best, last_post_at_ms, name, avatar, country FROM players WHERE id_hash = @id";
+
+    public const string SelectWorld =
+        "SELECT name, avatar, best FROM players WHERE best > 0 ORDER BY best DESC, best_at_ms, id_hash LIMIT @limit";
+
+    public const string SelectCountry =
+        "SELECT name, avatar, best FROM players WHERE country = @country AND best > 0 ORDER BY best DESC, best_at_ms, id_hash LIMIT @limit";
+
+    public const string SelectMultiplayer =
+        "SELECT name, avatar, wins FROM players WHERE wins + losses + fails > 0 ORDER BY wins DESC, losses, fails, id_hash LIMIT @limit";
+
+    public static string CreateSchema(string integer) => $"""
+        CREATE TABLE IF NOT EXISTS players (
+            id_hash TEXT NOT NULL PRIMARY KEY,
+            name TEXT NOT NULL,
+            avatar TEXT NOT NULL,
+            country TEXT NOT NULL,
+            best {integer} NOT NULL,
+            best_at_ms {integer} NOT NULL,
+            wins {integer} NOT NULL,
+            losses {integer} NOT NULL,
+            fails {integer} NOT NULL,
+            last_post_at_ms {integer} NOT NULL
+        );
+        CREATE INDEX IF NOT EXISTS players_by_best ON players (best DESC, best_at_ms, id_hash);
+        CREATE INDEX IF NOT EXISTS players_by_country ON players (country, best DESC, best_at_ms, id_hash);
+        CREATE INDEX IF NOT EXISTS players_by_wins ON players (wins DESC, losses, fails, id_hash);
+        """;
+
+    // The best score only ever grows; its time stays that of the moment it was first reached, which breaks ties.
+    public static string Upsert(string greatest) => $"""
+        INSERT INTO players (id_hash, name, avatar, country, best, best_at_ms, wins, losses, fails, last_post_at_ms)
+        VALUES (@id, @name, @avatar, @country, @score, @now, @wins, @losses, @fails, @now)
+        ON CONFLICT (id_hash) DO UPDATE SET
+            name = excluded.name,
+            avatar = excluded.avatar,
+            country = excluded.country,
+            best_at_ms = CASE WHEN excluded.best > players.best THEN excluded.best_at_ms ELSE players.best_at_ms END,
+            best = {greatest}(players.best, excluded.best),
+            wins = players.wins + excluded.wins,
+            losses = players.losses + excluded.losses,
+            fails = players.fails + excluded.fails,
+            last_post_at_ms = excluded.last_post_at_ms
+        """;
+
+    public static string SelectBoard(BoardKind kind) => kind switch
+    {
+        BoardKind.World => SelectWorld,
+        BoardKind.Country => SelectCountry,
+        _ => SelectMultiplayer,
+    };
+}

@@ -1,0 +1,54 @@
+using Zelvorine.Game.Online;
+using Zelvorine.ScoreServer.Tests.Support;
+
+namespace Zelvorine.ScoreServer.Tests.Server;
+
+public sealed class RateLimitTests
+{
+    [StoreTheory]
+    [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
+    public async Task Posts_beyond_a_players_budget_get_429_until_the_minute_is_over(StoreKind store)
+    {
+        await using var server = await TestServer.StartAsync(store, options => options.RateLimits.PostsPerIdentifierPerMinute = 2);
+
+        var first = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 1));
+        var second = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 200, win: 1));
+        var third = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 300, win: 1));
+        var otherPlayer = await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 50));
+        server.Clock.Advance(TimeSpan.FromSeconds(61));
+        var nextMinute = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 300, win: 1));
+
+        Assert.Equal(["Done", "Done"], new[] { first.Text, second.Text });
+        Assert.Equal((429, "Busy"), (third.Status, third.Text));
+        Assert.Equal("Done", otherPlayer.Text);
+        Assert.Equal("Done", nextMinute.Text);
+        Assert.Equal(3, (await server.MultiplayerAsync()).Single(row => row.Name == "Ann").Score);
+    }
+
+    [StoreTheory]
+    [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
+    public async Task Requests_beyond_an_addresss_budget_get_429_on_every_script(StoreKind store)
+    {
+        await using var server = await TestServer.StartAsync(store, options => options.RateLimits.PerAddressPerMinute = 3);
+        var at = server.BaseAddress;
+
+        var withinBudget = new[]
+        {
+            await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100)),
+            await server.SendAsync(ScoreRequests.GetScore(at)),
+            await server.SendAsync(ScoreRequests.GetMissions(at)),
+        };
+        var overBudget = new[]
+        {
+            await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 900)),
+            await server.SendAsync(ScoreRequests.GetScoreCountry(at, "FR")),
+            await server.SendAsync(ScoreRequests.GetChallenge(at)),
+        };
+        server.Clock.Advance(TimeSpan.FromSeconds(61));
+        var world = await server.WorldAsync();
+
+        Assert.All(withinBudget, reply => Assert.Equal(200, reply.Status));
+        Assert.All(overBudget, reply => Assert.Equal((429, "Busy"), (reply.Status, reply.Text)));
+        Assert.Equal(["Ann"], world.Select(row => row.Name));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelvorine.ScoreServer.Tests.Support;
+
+public enum StoreKind
+{
+    Sqlite,
+    Postgres,
+}
