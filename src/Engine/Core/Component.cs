@@ -19,7 +19,7 @@ namespace Zelvorine.Engine;
 public abstract class Component
 {
     private static readonly BindingFlags MethodFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private Dictionary<string, Action>? namedActions;
+    private Dictionary<string, Action?>? namedActions;
     private bool enabled = true;
     private GameObject? gameObject;
 
@@ -220,7 +220,7 @@ public abstract class Component
 
     private Action? TryResolveAction(string methodName)
     {
-        namedActions ??= new Dictionary<string, Action>(StringComparer.Ordinal);
+        namedActions ??= new Dictionary<string, Action?>(StringComparer.Ordinal);
         if (namedActions.TryGetValue(methodName, out var cached))
         {
             return cached;
@@ -229,6 +229,8 @@ public abstract class Component
         var method = FindMethod(GetType(), methodName, 0);
         if (method == null || method.ReturnType != typeof(void))
         {
+            // Remembered too: a message reaches every component of an object, and most lack the operation.
+            namedActions[methodName] = null;
             return null;
         }
 

@@ -32,7 +32,9 @@ internal sealed class PhaseList
         for (var i = 0; i < count; i++)
         {
             var c = items[i];
-            if (c.IsActiveAndEnabled)
+            // A component enabled in the middle of a frame waits for its Start (next frame, or after
+            // the physics steps) before any frame or step work reaches it.
+            if (c.Started && c.IsActiveAndEnabled)
             {
                 call(c);
             }

@@ -19,7 +19,9 @@ public sealed class TimerScheduler
     internal void Schedule(Component owner, string name, Action action, float delay, float interval, bool repeating, bool unscaled)
     {
         var now = unscaled ? world.Time.UnscaledTime : world.Time.FrameTime;
-        entries.Add(new Entry(owner, name, action, now + Math.Max(0f, delay), interval, repeating, unscaled, ++sequence));
+        // A delay computed as NaN counts as none; left as NaN, a repeating timer would be due forever.
+        var wait = float.IsNaN(delay) ? 0f : Math.Max(0f, delay);
+        entries.Add(new Entry(owner, name, action, now + wait, interval, repeating, unscaled, ++sequence));
     }
 
     internal void Cancel(Component owner, string name)

@@ -1,0 +1,11 @@
+namespace Zelvorine.Engine;
+
+public enum AnimatorParameterType
+{
+    Float,
+    Integer,
+    Bool,
+
+    /// <summary>A one-time signal: set by <see cref="Animator.SetTrigger"/>, used up by the transition it fires.</summary>
+    Trigger,
+}

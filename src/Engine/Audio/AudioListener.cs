@@ -1,0 +1,6 @@
+namespace Zelvorine.Engine;
+
+/// <summary>Marks the object that hears the scene (the main camera); the game's sounds are not placed in space.</summary>
+public sealed class AudioListener : Component
+{
+}

@@ -1,0 +1,224 @@
+using System.Globalization;
+
+namespace Zelvorine.Engine;
+
+/// <summary>
+/// The preference store of the desktop game: every key in one file (see <see cref="PreferenceFileFormat"/>).
+/// Each change is written through at once. A save writes a temporary file beside the real one, forces
+/// it to disk and then renames it over the real one, so a crash or power loss at any moment leaves
+/// either the old save or the new one, never a mix. A file that cannot be read is moved aside to
+/// "name.corrupt-timestamp" with a log line and the store starts empty; a temporary file left by a
+/// crash is deleted on opening. A save that fails (disk full, no permission) is logged, the values
+/// stay in memory and the next change or <see cref="Flush"/> tries again. Used from the main loop only.
+/// </summary>
+public sealed class FilePreferenceStore : IPreferenceStore
+{
+    /// <summary>Larger files are not a save of this game (a few kilobytes is usual).</summary>
+    internal const long MaxFileBytes = 16L * 1024 * 1024;
+
+    private readonly PreferenceTable table = new();
+    private readonly ILog log;
+    private int batchDepth;
+    private bool dirty;
+    private bool lastWriteFailed;
+
+    public FilePreferenceStore(string path, ILog log)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        ArgumentNullException.ThrowIfNull(log);
+        Path = System.IO.Path.GetFullPath(path);
+        this.log = log;
+        TempPath = Path + ".tmp";
+        Load();
+    }
+
+    /// <summary>The store file of the user's data folder (see <see cref="UserDataFolder"/>).</summary>
+    public static string DefaultPath => System.IO.Path.Combine(UserDataFolder.Resolve(), "preferences.json");
+
+    public string Path { get; }
+
+    /// <summary>True while a change is held in memory only, because a save failed or a batch is open.</summary>
+    public bool HasUnsavedChanges => dirty;
+
+    public int Count => table.Count;
+
+    internal string TempPath { get; }
+
+    /// <summary>Called at each stage of a save; tests throw from it to simulate a crash there.</summary>
+    internal Action<PreferenceWriteStage>? FaultHook { get; set; }
+
+    public static FilePreferenceStore OpenDefault(ILog log) => new(DefaultPath, log);
+
+    public string GetString(string key, string defaultValue = "") => table.GetString(PreferenceFileFormat.Storable(key), defaultValue);
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        Changed(table.Set(PreferenceFileFormat.Storable(key), PreferenceValue.OfText(PreferenceFileFormat.Storable(value))));
+    }
+
+    public int GetInt(string key, int defaultValue = 0) => table.GetInt(PreferenceFileFormat.Storable(key), defaultValue);
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        Changed(table.Set(PreferenceFileFormat.Storable(key), PreferenceValue.OfNumber(value)));
+    }
+
+    public bool HasKey(string key) => table.HasKey(PreferenceFileFormat.Storable(key));
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        Changed(table.Delete(PreferenceFileFormat.Storable(key)));
+    }
+
+    public void DeleteAll() => Changed(table.Clear());
+
+    /// <summary>Writes held changes now, also inside a batch; nothing to do when everything is saved.</summary>
+    public void Flush()
+    {
+        if (dirty)
+        {
+            Save();
+        }
+    }
+
+    public IDisposable BeginBatch()
+    {
+        batchDepth++;
+        return new PreferenceBatch(() =>
+        {
+            batchDepth--;
+            if (batchDepth == 0)
+            {
+                Flush();
+            }
+        });
+    }
+
+    private void Changed(bool changed)
+    {
+        if (!changed)
+        {
+            return;
+        }
+
+        dirty = true;
+        if (batchDepth == 0)
+        {
+            Save();
+        }
+    }
+
+    private void Save()
+    {
+        var bytes = PreferenceFileFormat.Write(table);
+        try
+        {
+            var folder = System.IO.Path.GetDirectoryName(Path);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                var half = bytes.Length / 2;
+                stream.Write(bytes, 0, half);
+                FaultHook?.Invoke(PreferenceWriteStage.TempHalfWritten);
+                stream.Write(bytes, half, bytes.Length - half);
+                FaultHook?.Invoke(PreferenceWriteStage.TempWritten);
+                // Forced to the disk before the rename: otherwise a power loss could leave the
+                // renamed file pointing at data that never reached the disk.
+                stream.Flush(flushToDisk: true);
+            }
+
+            FaultHook?.Invoke(PreferenceWriteStage.BeforeReplace);
+            File.Move(TempPath, Path, overwrite: true);
+            FaultHook?.Invoke(PreferenceWriteStage.Replaced);
+            dirty = false;
+            if (lastWriteFailed)
+            {
+                lastWriteFailed = false;
+                log.Info($"Preferences saved to '{Path}' again.");
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Logged once per run of failures so a full disk does not flood the log with every change.
+            if (!lastWriteFailed)
+            {
+                log.Error($"Could not save preferences to '{Path}': {e.Message}. The values are kept and saved with the next change.");
+            }
+
+            lastWriteFailed = true;
+            TryDelete(TempPath);
+        }
+    }
+
+    private void Load()
+    {
+        TryDelete(TempPath);
+        if (!File.Exists(Path))
+        {
+            return;
+        }
+
+        byte[] bytes;
+        try
+        {
+            var length = new FileInfo(Path).Length;
+            if (length > MaxFileBytes)
+            {
+                MoveAside($"it is {length} bytes long, far more than a save");
+                return;
+            }
+
+            bytes = File.ReadAllBytes(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            MoveAside("it cannot be read: " + e.Message);
+            return;
+        }
+
+        if (!PreferenceFileFormat.TryRead(bytes, table, out var reason))
+        {
+            MoveAside(reason);
+        }
+    }
+
+    private void MoveAside(string reason)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var target = Path + ".corrupt-" + stamp;
+        for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
+        {
+            target = Path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+
+        try
+        {
+            File.Move(Path, target);
+            log.Error($"The preference file '{Path}' is unusable ({reason}); it was moved to '{target}' and the game starts from defaults.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The preference file '{Path}' is unusable ({reason}) and could not be moved aside ({e.Message}); the game starts from defaults.");
+        }
+    }
+
+    private void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warn($"Could not delete the leftover '{file}': {e.Message}");
+        }
+    }
+}

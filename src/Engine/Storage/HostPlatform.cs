@@ -1,0 +1,9 @@
+namespace Zelvorine.Engine;
+
+/// <summary>The desktop systems whose user data folders differ.</summary>
+internal enum HostPlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+}

@@ -1,0 +1,9 @@
+namespace Zelvorine.Engine.Tests.Physics;
+
+internal enum SeenKind
+{
+    CollisionEnter,
+    CollisionExit,
+    TriggerEnter,
+    TriggerExit,
+}
