@@ -1,0 +1,4 @@
+namespace Zelvorine.Game.Race;
+
+/// <summary>A relay this process started: the host to dispose when the game ends, and the port it listens on.</summary>
+public sealed record StartedRaceRelay(IDisposable Host, int Port);

@@ -1,0 +1,3 @@
+namespace Zelvorine.Game.Race.Relay;
+
+internal sealed record RelayRaceDeparture(long RaceId, RelayRacePlayer Player, RelayDepartureKind Kind, DateTimeOffset At);

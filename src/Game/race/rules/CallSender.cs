@@ -1,0 +1,8 @@
+namespace Zelvorine.Game.Race.Rules;
+
+internal enum CallSender : byte
+{
+    Anyone,
+    Host,
+    Guest,
+}

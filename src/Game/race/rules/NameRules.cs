@@ -1,0 +1,32 @@
+using Zelvorine.Game.Race.Wire;
+
+namespace Zelvorine.Game.Race.Rules;
+
+/// <summary>What a player or room name may hold. Empty is allowed: it means "no name" or "pick one for me".</summary>
+internal static class NameRules
+{
+    /// <summary>Returns why the name is refused, or null when it is fine.</summary>
+    public static string? Check(string name, int maxLength)
+    {
+        if (name.Length > maxLength)
+        {
+            return $"name of {name.Length} characters is over the limit of {maxLength}";
+        }
+
+        foreach (char c in name)
+        {
+            if (char.IsControl(c))
+            {
+                return "name holds a control character";
+            }
+
+            // The room's player list is the names joined with ';': one inside a name would split it in two.
+            if (c == RaceWire.PlayerListSeparator)
+            {
+                return "name holds the player-list separator ';'";
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zelvorine.Game.Race.Wire;
+
+internal readonly record struct WirePlayer(int Actor, string Name);

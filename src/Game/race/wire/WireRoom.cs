@@ -1,0 +1,3 @@
+namespace Zelvorine.Game.Race.Wire;
+
+internal readonly record struct WireRoom(string Name, int Players, int MaxPlayers);

@@ -1,0 +1,87 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+using Zelvorine.Game.Race.Relay;
+using Zelvorine.Game.Race.Wire;
+
+namespace Zelvorine.RaceServer;
+
+/// <summary>Feeds the library's events into the relay's rules; all of them arrive on the relay's own thread.</summary>
+internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
+{
+    public NetManager? Manager { get; set; }
+
+    /// <summary>Something came in since the last send pass, so there may be replies or acknowledgements to flush.</summary>
+    public bool HasActivity { get; set; }
+
+    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
+    {
+        ConnectRequest? admitted = core.Admit(request.Data.GetRemainingBytesSpan(), out WireCloseReason refusal);
+        if (admitted is null)
+        {
+            request.Reject([(byte)refusal]);
+            return;
+        }
+
+        // The library reports the connection from inside Accept, so the player is taken in here instead.
+        NetPeer peer = request.Accept();
+        peer.Tag = core.AddPeer(new LiteNetPeerLink(Manager!, peer), admitted);
+        HasActivity = true;
+    }
+
+    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
+    {
+        if (peer.Tag is RelayPeer relayPeer)
+        {
+            core.Receive(relayPeer, reader.GetRemainingBytesSpan());
+            HasActivity = true;
+        }
+    }
+
+    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    {
+        if (peer.Tag is RelayPeer relayPeer)
+        {
+            RelayDepartureKind kind = disconnectInfo.Reason == DisconnectReason.Timeout ? RelayDepartureKind.TimedOut : RelayDepartureKind.Disconnected;
+            if (!relayPeer.IsGone)
+            {
+                core.Log($"relay: {relayPeer.Describe()} {(kind == RelayDepartureKind.TimedOut ? "timed out" : "disconnected")}");
+            }
+
+            core.RemovePeer(relayPeer, kind);
+            HasActivity = true;
+        }
+    }
+
+    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    {
+        // A local game asking whether a relay already runs here; the answer is no larger than the question.
+        if (messageType == UnconnectedMessageType.BasicMessage && reader.GetRemainingBytesSpan().SequenceEqual(RaceWire.ProbeRequest))
+        {
+            Manager!.SendUnconnectedMessage(RaceWire.ProbeReply, remoteEndPoint);
+        }
+    }
+
+    void INetEventListener.OnPeerConnected(NetPeer peer)
+    {
+    }
+
+    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
+        core.Log($"relay: network error {socketError}");
+
+    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency)
+    {
+    }
+
+    void INetEventListener.OnMessageDelivered(NetPeer peer, object userData)
+    {
+    }
+
+    void INetEventListener.OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
+    {
+    }
+
+    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
+    {
+    }
+}

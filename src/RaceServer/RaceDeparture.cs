@@ -1,0 +1,3 @@
+namespace Zelvorine.RaceServer;
+
+public sealed record RaceDeparture(RaceRecordPlayer Player, RaceDepartureKind Kind, DateTimeOffset At);
