@@ -1,0 +1,10 @@
+namespace Zelvorine.Engine.UI;
+
+public enum ForceMode2D
+{
+    /// <summary>Applied over the next physics step: velocity changes by force / mass × step length.</summary>
+    Force,
+
+    /// <summary>Applied at once: velocity changes by force / mass.</summary>
+    Impulse,
+}

@@ -1,0 +1,10 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>The states of a dialog's animator, named as their state-name queries answer.</summary>
+public enum UIAnimatorState
+{
+    Hidden,
+    Open,
+    Shown,
+    Close,
+}

@@ -1,0 +1,8 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>Editing keys a host passes to the focused text field.</summary>
+public enum EditKey
+{
+    Backspace,
+    Enter,
+}

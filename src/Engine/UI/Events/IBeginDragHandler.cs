@@ -1,0 +1,7 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>The finger moved far enough from its press to count as a drag.</summary>
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

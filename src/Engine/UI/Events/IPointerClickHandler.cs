@@ -1,0 +1,7 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>The finger was lifted over the object it pressed.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}

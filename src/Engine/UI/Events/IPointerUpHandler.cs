@@ -1,0 +1,7 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>The finger that pressed this object was lifted (or went on to drag something else).</summary>
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>A component that changes the mesh of the widget on its object each time the mesh is built (a text gradient).</summary>
+public interface IMeshModifier
+{
+    void ModifyMesh(UIMesh mesh);
+}

@@ -1,0 +1,4 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>A piece of text drawn in one colour (and size, when markup gives one).</summary>
+public readonly record struct TextRun(string Text, Color Color, float? Size = null);

@@ -1,0 +1,86 @@
+using System.Runtime.CompilerServices;
+
+namespace Zelvorine.Engine.UI;
+
+/// <summary>
+/// The user interface's shared state in one world: its canvases, the text measurer the host
+/// provides, the button-sound hook, the focused text field and the characters typed for it.
+/// </summary>
+public sealed class UISystem
+{
+    private static readonly ConditionalWeakTable<World, UISystem> Systems = new();
+
+    private readonly List<Canvas> canvases = new();
+    private readonly Queue<string> typed = new();
+    private readonly Queue<EditKey> editKeys = new();
+
+    private UISystem(World world)
+    {
+        World = world;
+        world.SceneLoaded += _ => EnsureEventSystem();
+    }
+
+    public World World { get; }
+
+    /// <summary>Measures glyphs; the desktop sets one that reads the font files.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+
+    /// <summary>Plays the button sound: called when a dialog opens and when a button with a click sound is clicked.</summary>
+    public Action? ButtonSound { get; set; }
+
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    internal List<UIBody2D> Bodies { get; } = new();
+
+    public UIEventSystem? EventSystem { get; internal set; }
+
+    /// <summary>The text field that receives typed characters, or null.</summary>
+    public InputField? FocusedField { get; internal set; }
+
+    public static UISystem Of(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return Systems.GetValue(world, static w => new UISystem(w));
+    }
+
+    // ---- host side ----
+
+    /// <summary>Characters typed on the keyboard since the last frame.</summary>
+    public void TypeText(string text)
+    {
+        if (!string.IsNullOrEmpty(text))
+        {
+            typed.Enqueue(text);
+        }
+    }
+
+    public void PressEditKey(EditKey key) => editKeys.Enqueue(key);
+
+    internal bool TryTakeTyped(out string text) => typed.TryDequeue(out text!);
+
+    internal bool TryTakeEditKey(out EditKey key) => editKeys.TryDequeue(out key);
+
+    internal void Register(Canvas canvas)
+    {
+        if (!canvases.Contains(canvas))
+        {
+            canvases.Add(canvas);
+        }
+
+        EnsureEventSystem();
+    }
+
+    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>Touches reach widgets only through an event system: one is made when the first canvas appears.</summary>
+    private void EnsureEventSystem()
+    {
+        if (canvases.Count == 0 || EventSystem is { IsDestroyed: false })
+        {
+            return;
+        }
+
+        var obj = World.CreateObject("EventSystem");
+        EventSystem = obj.AddComponent<UIEventSystem>();
+    }
+}

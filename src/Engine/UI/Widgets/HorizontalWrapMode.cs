@@ -1,0 +1,10 @@
+namespace Zelvorine.Engine.UI;
+
+public enum HorizontalWrapMode
+{
+    /// <summary>Lines break to stay inside the rectangle's width.</summary>
+    Wrap,
+
+    /// <summary>Lines run past the rectangle; only line breaks in the text start new ones.</summary>
+    Overflow,
+}

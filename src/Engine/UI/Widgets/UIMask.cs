@@ -1,0 +1,6 @@
+namespace Zelvorine.Engine.UI;
+
+/// <summary>Clips the drawing and the touches of everything below it to its rectangle (a scroll list's viewport).</summary>
+public sealed class UIMask : Component
+{
+}
