@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using Zelvorine.Desktop.Audio;
+using Zelvorine.Desktop.Diagnostics;
+using Zelvorine.Desktop.Input;
+using Zelvorine.Desktop.Rendering;
+using Zelvorine.Desktop.Ui;
+using Zelvorine.Engine;
+using Zelvorine.Game.Content;
+
+namespace Zelvorine.Desktop;
+
+/// <summary>The window and its loop: input, one world step, the 3D picture, the UI and the HUD, once a frame.</summary>
+internal sealed class DesktopApp
+{
+    private const float FixedFrameSeconds = 1f / 60f;
+
+    private readonly DesktopOptions options;
+    private readonly ILog log;
+
+    public DesktopApp(DesktopOptions options, ILog log)
+    {
+        this.options = options;
+        this.log = log;
+    }
+
+    public int Run()
+    {
+        var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
+        SceneCatalog.RegisterAll(world);
+        DiagnosticScenes.Register(world);
+        if (!world.HasScene(options.SceneName))
+        {
+            log.Error($"No scene named '{options.SceneName}' is registered (see src/Game/content/SceneCatalog.cs).");
+            return ExitCodes.Failure;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (options.Frames == null)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, "Zelvorine");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("No display: the window could not be opened (see the messages above).");
+            return ExitCodes.NoDisplay;
+        }
+
+        var renderer = new SceneRenderer();
+        var ui = new UiRenderer();
+        var audio = new AudioDevice();
+        try
+        {
+            // Escape is the game's back key; only closing the window ends the program.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(200, 300);
+            if (options.Frames == null)
+            {
+                Raylib.SetTargetFPS(60);
+            }
+
+            audio.Open(log);
+            renderer.Load();
+            ui.Load();
+            return Loop(world, renderer, ui);
+        }
+        finally
+        {
+            ui.Dispose();
+            renderer.Dispose();
+            audio.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui)
+    {
+        var input = new DesktopInput();
+        var hud = new Hud();
+        world.Input.ScreenWidth = Raylib.GetScreenWidth();
+        world.Input.ScreenHeight = Raylib.GetScreenHeight();
+        world.LoadSceneNow(options.SceneName);
+
+        var exitCode = ExitCodes.Ok;
+        var frames = 0;
+        var clock = Stopwatch.StartNew();
+        long allocatedAtHalf = 0;
+        long allocatedBeforeLast = 0;
+        var half = options.Frames / 2 ?? -1;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (frames + 1 == options.Frames)
+            {
+                // The last frame writes the screenshot, which allocates; steady frames are the ones before it.
+                allocatedBeforeLast = GC.GetAllocatedBytesForCurrentThread();
+            }
+
+            hud.Update();
+            input.Poll(world);
+            world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            renderer.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            hud.Draw(world.ActiveScene.Name, renderer.DrawCount);
+
+            frames++;
+            var last = frames >= options.Frames;
+            if (last && options.ScreenshotPath != null && !SaveScreenshot(options.ScreenshotPath))
+            {
+                exitCode = ExitCodes.Failure;
+            }
+
+            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            {
+                SaveScreenshot(Screenshot.NextName());
+            }
+
+            Raylib.EndDrawing();
+            if (frames == half)
+            {
+                allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
+            }
+
+            if (last)
+            {
+                ReportRun(frames, clock.Elapsed.TotalSeconds, Math.Max(allocatedBeforeLast - allocatedAtHalf, 0), Math.Max(frames - 1 - half, 0));
+                break;
+            }
+        }
+
+        return exitCode;
+    }
+
+    private bool SaveScreenshot(string path)
+    {
+        if (Screenshot.Save(path, out var error))
+        {
+            log.Info($"Screenshot saved to {Path.GetFullPath(path)}");
+            return true;
+        }
+
+        log.Error($"The screenshot could not be saved to {path}: {error}");
+        return false;
+    }
+
+    private void ReportRun(int frames, double seconds, long allocatedBytes, int measuredFrames)
+    {
+        var fps = seconds > 0 ? frames / seconds : 0;
+        var allocations = measuredFrames > 0
+            ? string.Create(CultureInfo.InvariantCulture, $"; managed allocations over the {measuredFrames} frames before the last: {allocatedBytes} bytes")
+            : string.Empty;
+        log.Info(string.Create(CultureInfo.InvariantCulture, $"{frames} frames in {seconds:0.00} s ({fps:0.0} fps){allocations}"));
+    }
+}

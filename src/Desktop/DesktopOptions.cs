@@ -1,0 +1,166 @@
+using System.Globalization;
+
+namespace Zelvorine.Desktop;
+
+/// <summary>The command line of the desktop program.</summary>
+internal sealed record DesktopOptions
+{
+    public const string DefaultScene = "demo";
+
+    public const string Usage = """
+        Usage: Zelvorine [options]
+          --scene NAME        open this scene (default: demo)
+          --width N           window width in pixels (default 540)
+          --height N          window height in pixels (default 960)
+          --seed N            seed of the world's random numbers (default 1)
+          --frames N          run N frames, then exit with 0
+          --screenshot FILE   with --frames: save the last frame as a PNG
+          --fixed-dt          step the world by exactly 1/60 s per frame (the default with --frames)
+          --real-dt           step the world by the real frame time (the default without --frames)
+          --help              show this text
+        Keys: arrows or WASD swipe, Space double tap, Escape back, P pause, F3 frame rate, F12 screenshot.
+        """;
+
+    public string SceneName { get; init; } = DefaultScene;
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public bool FixedDeltaTime { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        options = new DesktopOptions();
+        error = string.Empty;
+        bool? fixedDt = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? inlineValue = null;
+            var eq = arg.IndexOf('=', StringComparison.Ordinal);
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0)
+            {
+                inlineValue = arg[(eq + 1)..];
+                arg = arg[..eq];
+            }
+
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--fixed-dt":
+                    fixedDt = true;
+                    break;
+                case "--real-dt":
+                    fixedDt = false;
+                    break;
+                case "--scene":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var scene, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { SceneName = scene };
+                    break;
+                case "--screenshot":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var path, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { ScreenshotPath = path };
+                    break;
+                case "--width" or "--height" or "--frames" or "--seed":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var text, out error)
+                        || !TryNumber(arg, text, out var number, out error))
+                    {
+                        return false;
+                    }
+
+                    options = arg switch
+                    {
+                        "--width" => options with { Width = number },
+                        "--height" => options with { Height = number },
+                        "--frames" => options with { Frames = number },
+                        _ => options with { Seed = number },
+                    };
+                    break;
+                default:
+                    error = $"Unknown option '{args[i]}'.";
+                    return false;
+            }
+        }
+
+        if (options.ScreenshotPath != null && options.Frames == null)
+        {
+            error = "--screenshot needs --frames N (press F12 for a screenshot in a normal run).";
+            return false;
+        }
+
+        options = options with { FixedDeltaTime = fixedDt ?? options.Frames != null };
+        return true;
+    }
+
+    private static bool TakeValue(IReadOnlyList<string> args, ref int i, string? inlineValue, string name, out string value, out string error)
+    {
+        error = string.Empty;
+        if (inlineValue != null)
+        {
+            value = inlineValue;
+        }
+        else if (i + 1 < args.Count)
+        {
+            value = args[++i];
+        }
+        else
+        {
+            value = string.Empty;
+            error = $"{name} needs a value.";
+            return false;
+        }
+
+        if (value.Length == 0)
+        {
+            error = $"{name} needs a value.";
+            return false;
+        }
+
+        return true;
+    }
+
+    private static bool TryNumber(string name, string text, out int number, out string error)
+    {
+        error = string.Empty;
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number))
+        {
+            error = $"{name} needs a whole number, not '{text}'.";
+            return false;
+        }
+
+        var (min, max) = name switch
+        {
+            "--width" or "--height" => (64, 8192),
+            "--frames" => (1, int.MaxValue),
+            _ => (int.MinValue, int.MaxValue),
+        };
+        if (number < min || number > max)
+        {
+            error = $"{name} must be between {min} and {max}.";
+            return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,305 @@
+using System.Numerics;
+using Raylib_cs;
+using Zelvorine.Engine;
+using EngineColor = Zelvorine.Engine.Color;
+using EngineMaterial = Zelvorine.Engine.Material;
+
+namespace Zelvorine.Desktop.Rendering;
+
+/// <summary>
+/// Draws the 3D picture of a world: every enabled camera by rising depth (the lowest paints the sky,
+/// later ones only clear depth in their viewport), each drawing the mesh renderers of its culling mask,
+/// solid ones first, see-through ones after from far to near. One program serves every draw; per draw
+/// only the model matrices go up, the colours only when they differ from the previous draw.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private static readonly EngineMaterial MissingMaterial = new("Missing", EngineColor.FromBytes(200, 60, 200));
+
+    private readonly RenderCollector collector = new();
+    private readonly PrimitiveMeshes meshes = new();
+    private readonly WorldShader shader = new();
+    private readonly TextureCache textures = new();
+    private readonly List<TransparentDraw> transparent = new();
+    private readonly Vector3[] lightDirections = new Vector3[WorldShader.MaxLights];
+    private readonly Vector3[] lightColors = new Vector3[WorldShader.MaxLights];
+
+    private bool loaded;
+    private bool cacheValid;
+    private Vector4 sentColor;
+    private Vector4 sentEmission;
+    private uint boundTexture;
+    private uint boundVao;
+    private bool cullingMirrored;
+
+    /// <summary>Meshes drawn in the last frame, over all cameras.</summary>
+    public int DrawCount { get; private set; }
+
+    public void Load()
+    {
+        shader.Load();
+        meshes.Load();
+        loaded = true;
+    }
+
+    public void Draw(World world, int width, int height)
+    {
+        DrawCount = 0;
+        if (!loaded || width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        collector.Collect(world);
+        var settings = world.ActiveScene.RenderSettings;
+        Rlgl.DrawRenderBatchActive();
+        if (collector.Cameras.Count == 0)
+        {
+            Raylib.ClearBackground(ToRaylib(settings.SkyColor));
+            textures.EndFrame();
+            return;
+        }
+
+        cacheValid = false;
+        for (var i = 0; i < collector.Cameras.Count; i++)
+        {
+            DrawCamera(collector.Cameras[i], i == 0, settings, width, height);
+        }
+
+        // Hand the GL state back the way raylib's 2D drawing expects it.
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.Viewport(0, 0, width, height);
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        meshes.Dispose();
+        shader.Dispose();
+        loaded = false;
+    }
+
+    private static Raylib_cs.Color ToRaylib(EngineColor c) => new(
+        (byte)Math.Clamp((int)MathF.Round(c.R * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.G * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.B * 255f), 0, 255),
+        (byte)255);
+
+    private static Vector3 Rgb(EngineColor c) => new(c.R, c.G, c.B);
+
+    private void DrawCamera(Camera cam, bool first, RenderSettings settings, int width, int height)
+    {
+        var rect = cam.IsMain ? new Vector4(0f, 0f, 1f, 1f) : cam.Viewport;
+        var px = Math.Clamp((int)MathF.Round(rect.X * width), 0, width);
+        var py = Math.Clamp((int)MathF.Round(rect.Y * height), 0, height);
+        var pw = Math.Clamp((int)MathF.Round(rect.Z * width), 0, width - px);
+        var ph = Math.Clamp((int)MathF.Round(rect.W * height), 0, height - py);
+        if (pw <= 0 || ph <= 0)
+        {
+            return;
+        }
+
+        Rlgl.Viewport(px, py, pw, ph);
+        var placement = cam.Transform;
+        var rotation = placement.Rotation;
+        var view = ClipSpace.View(placement.Position, rotation);
+        var aspect = pw / (float)ph;
+        var projection = ClipSpace.Perspective(cam.FieldOfView, aspect, cam.NearClip, cam.FarClip);
+
+        if (first)
+        {
+            DrawSky(cam, rotation, aspect, settings);
+        }
+        else
+        {
+            ClearDepth(px, py, pw, ph);
+        }
+
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullFront);
+        cullingMirrored = false;
+        Rlgl.EnableShader(shader.WorldId);
+        SetCameraUniforms(view, projection, settings);
+
+        var renderers = collector.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!Layers.InMask(r.GameObject.Layer, cam.CullingMask))
+            {
+                continue;
+            }
+
+            var material = r.Material ?? MissingMaterial;
+            if (material.Color.A < 0.999f)
+            {
+                var depth = Vector3.Transform(r.Transform.Position, view).Z;
+                transparent.Add(new TransparentDraw(r, depth));
+                continue;
+            }
+
+            DrawRenderer(r, material);
+        }
+
+        if (transparent.Count > 0)
+        {
+            SortFarToNear();
+            Rlgl.DisableDepthMask();
+            for (var i = 0; i < transparent.Count; i++)
+            {
+                var r = transparent[i].Renderer;
+                DrawRenderer(r, r.Material ?? MissingMaterial);
+            }
+
+            Rlgl.EnableDepthMask();
+            transparent.Clear();
+        }
+    }
+
+    private void DrawSky(Camera cam, Quaternion rotation, float aspect, RenderSettings settings)
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableShader(shader.SkyId);
+        var tanY = MathF.Tan(Math.Clamp(cam.FieldOfView, 1f, 179f) * MathF.PI / 360f);
+        WorldShader.SetVec3(shader.SkyRight, Vector3.Transform(Vector3.UnitX, rotation));
+        WorldShader.SetVec3(shader.SkyUp, Vector3.Transform(Vector3.UnitY, rotation));
+        WorldShader.SetVec3(shader.SkyForward, Vector3.Transform(Vector3.UnitZ, rotation));
+        WorldShader.SetVec2(shader.SkyTanHalfFov, new Vector2(tanY * aspect, tanY));
+        WorldShader.SetVec3(shader.SkyColor, Rgb(settings.SkyColor));
+        WorldShader.SetVec3(shader.SkyHorizon, Rgb(settings.HorizonColor));
+        WorldShader.SetVec3(shader.SkyGround, Rgb(settings.Fog ? settings.FogColor : settings.HorizonColor));
+        // The sky triangle needs no vertex data, but a core profile draws only with some vertex array bound.
+        boundVao = meshes.Get(PrimitiveShape.Box).VaoId;
+        Rlgl.EnableVertexArray(boundVao);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    private static void ClearDepth(int x, int y, int w, int h)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
+    }
+
+    private void SetCameraUniforms(Matrix4x4 view, Matrix4x4 projection, RenderSettings settings)
+    {
+        Rlgl.SetUniformMatrix(shader.View, ClipSpace.ForShader(view));
+        Rlgl.SetUniformMatrix(shader.Projection, ClipSpace.ForShader(projection));
+        var bend = settings.Bend;
+        WorldShader.SetVec4(shader.Bend, new Vector4(bend.BendX, bend.BendY, bend.BiasX, bend.BiasY));
+        WorldShader.SetVec3(shader.Ambient, Rgb(settings.AmbientColor));
+        WorldShader.SetVec4(shader.Fog, new Vector4(settings.Fog ? 1f : 0f, settings.FogStart, settings.FogEnd, 0f));
+        WorldShader.SetVec3(shader.FogColor, Rgb(settings.FogColor));
+        WorldShader.SetInt(shader.Texture, 0);
+
+        var count = Math.Min(collector.Lights.Count, WorldShader.MaxLights);
+        for (var i = 0; i < count; i++)
+        {
+            var light = collector.Lights[i];
+            lightDirections[i] = Vector3.Normalize(light.Transform.Forward);
+            lightColors[i] = Rgb(light.Color) * light.Intensity;
+        }
+
+        WorldShader.SetInt(shader.LightCount, count);
+        if (count > 0)
+        {
+            WorldShader.SetVec3Array(shader.LightDirections, lightDirections.AsSpan(0, count));
+            WorldShader.SetVec3Array(shader.LightColors, lightColors.AsSpan(0, count));
+        }
+    }
+
+    private void DrawRenderer(MeshRenderer r, EngineMaterial material)
+    {
+        var mesh = meshes.Get(r.Shape);
+        var model = mesh.Fit * r.Transform.LocalToWorld;
+
+        // A mirroring transform reverses the winding, so the culled side swaps with it.
+        var mirrored = ClipSpace.Mirrors(model);
+        if (mirrored != cullingMirrored)
+        {
+            Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
+            cullingMirrored = mirrored;
+        }
+
+        Rlgl.SetUniformMatrix(shader.Model, ClipSpace.ForShader(model));
+        Rlgl.SetUniformMatrix(shader.Normal, ClipSpace.NormalMatrixForShader(model));
+
+        var c = material.Color;
+        var color = new Vector4(c.R, c.G, c.B, c.A);
+        var e = material.Emission;
+        var emission = new Vector4(e.R, e.G, e.B, material.Unlit ? 1f : 0f);
+        if (!cacheValid || color != sentColor)
+        {
+            WorldShader.SetVec4(shader.Color, color);
+            sentColor = color;
+        }
+
+        if (!cacheValid || emission != sentEmission)
+        {
+            WorldShader.SetVec4(shader.EmissionUnlit, emission);
+            sentEmission = emission;
+        }
+
+        var texture = textures.Get(material.MainTexture);
+        if (!cacheValid || texture != boundTexture)
+        {
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(texture);
+            boundTexture = texture;
+        }
+
+        if (!cacheValid || mesh.VaoId != boundVao)
+        {
+            Rlgl.EnableVertexArray(mesh.VaoId);
+            boundVao = mesh.VaoId;
+        }
+
+        cacheValid = true;
+        if (mesh.Indexed)
+        {
+            DrawElements(mesh.IndexCount);
+        }
+        else
+        {
+            Rlgl.DrawVertexArray(0, mesh.VertexCount);
+        }
+
+        DrawCount++;
+    }
+
+    private static unsafe void DrawElements(int count) => Rlgl.DrawVertexArrayElements(0, count, null);
+
+    // Insertion sort: see-through things are few, and it allocates nothing.
+    private void SortFarToNear()
+    {
+        for (var i = 1; i < transparent.Count; i++)
+        {
+            var item = transparent[i];
+            var j = i - 1;
+            while (j >= 0 && transparent[j].Depth < item.Depth)
+            {
+                transparent[j + 1] = transparent[j];
+                j--;
+            }
+
+            transparent[j + 1] = item;
+        }
+    }
+}

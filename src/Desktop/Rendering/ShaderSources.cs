@@ -1,0 +1,141 @@
+namespace Zelvorine.Desktop.Rendering;
+
+/// <summary>
+/// The GLSL 330 programs of the 3D picture. Attribute names are raylib's defaults, so its mesh
+/// uploads bind them at the right locations. Matrices arrive as <see cref="ClipSpace"/> prepares them:
+/// model, view and projection for GLSL's M * v, and the inverse model matrix for normals.
+/// </summary>
+internal static class ShaderSources
+{
+    /// <summary>
+    /// The world bend lives here and only here: in view space, a point <c>d</c> units ahead of the camera
+    /// moves right by BendX · max(d − BiasX, 0)² and down by BendY · max(d − BiasY, 0)². Lighting and fog
+    /// use the unbent point, so bending changes the shape of the picture and nothing else.
+    /// </summary>
+    public const string WorldVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 matView;
+        uniform mat4 matProjection;
+        uniform vec4 bend; // x: bend X, y: bend Y, z: bias X, w: bias Y
+
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec3 fragViewPosition;
+
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec4 view = matView * world;
+            fragViewPosition = view.xyz;
+            float aheadX = max(view.z - bend.z, 0.0);
+            float aheadY = max(view.z - bend.w, 0.0);
+            view.x += bend.x * aheadX * aheadX;
+            view.y -= bend.y * aheadY * aheadY;
+            fragNormal = mat3(matNormal) * vertexNormal;
+            // raylib's meshes count v from the bottom while our pictures start at the top row, and the
+            // mirrored Z reverses u: turning the coordinates round puts pictures upright and unmirrored.
+            fragTexCoord = vec2(1.0) - vertexTexCoord;
+            gl_Position = matProjection * view;
+        }
+        """;
+
+    public const string WorldFragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec2 fragTexCoord;
+        in vec3 fragViewPosition;
+
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec4 emissionUnlit; // rgb: emission, a: 1 when unlit
+        uniform vec3 ambient;
+        uniform int lightCount;
+        uniform vec3 lightDirections[4];
+        uniform vec3 lightColors[4];
+        uniform vec4 fog; // x: on, y: start, z: end
+        uniform vec3 fogColor;
+
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec3 rgb = base.rgb;
+            if (emissionUnlit.a < 0.5)
+            {
+                vec3 n = normalize(fragNormal);
+                // Faces turned up catch a little more of the sky than walls do.
+                vec3 light = ambient * (0.85 + 0.15 * n.y);
+                for (int i = 0; i < lightCount; i++)
+                {
+                    light += lightColors[i] * max(dot(n, -lightDirections[i]), 0.0);
+                }
+
+                rgb *= light;
+            }
+
+            rgb += emissionUnlit.rgb;
+            if (fog.x > 0.5)
+            {
+                // Per pixel: the distance of a long road's far corners says nothing about its middle.
+                float fragDistance = length(fragViewPosition);
+                float clear = clamp((fog.z - fragDistance) / max(fog.z - fog.y, 0.0001), 0.0, 1.0);
+                rgb = mix(fogColor, rgb, clear);
+            }
+
+            finalColor = vec4(rgb, base.a);
+        }
+        """;
+
+    /// <summary>One triangle that covers the viewport, made from the vertex index alone.</summary>
+    public const string SkyVertex = """
+        #version 330
+        out vec2 ndc;
+
+        void main()
+        {
+            vec2 p = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2)) * 2.0 - 1.0;
+            ndc = p;
+            gl_Position = vec4(p, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>The sky by the height of the view ray: horizon colour at the horizon, sky colour above, fog below.</summary>
+    public const string SkyFragment = """
+        #version 330
+        in vec2 ndc;
+
+        uniform vec3 cameraRight;
+        uniform vec3 cameraUp;
+        uniform vec3 cameraForward;
+        uniform vec2 tanHalfFov;
+        uniform vec3 skyColor;
+        uniform vec3 horizonColor;
+        uniform vec3 groundColor;
+
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 ray = normalize(cameraForward + cameraRight * (ndc.x * tanHalfFov.x) + cameraUp * (ndc.y * tanHalfFov.y));
+            float h = ray.y;
+            vec3 rgb;
+            if (h >= 0.0)
+            {
+                rgb = mix(horizonColor, skyColor, pow(clamp(h / 0.4, 0.0, 1.0), 0.7));
+            }
+            else
+            {
+                rgb = mix(horizonColor, groundColor, clamp(-h * 6.0, 0.0, 1.0));
+            }
+
+            finalColor = vec4(rgb, 1.0);
+        }
+        """;
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace Zelvorine.Desktop.Tests.Support;
+
+/// <summary>Runs the built desktop program (dotnet Zelvorine.dll) as its own process and collects what it said.</summary>
+internal static class DesktopProgram
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+
+    /// <summary>
+    /// The program next to the tests: the Desktop project's own build output of the same configuration,
+    /// else the copy the project reference puts beside the test assembly.
+    /// </summary>
+    public static string FindAssembly()
+    {
+        var here = AppContext.BaseDirectory;
+        var configuration = new DirectoryInfo(here).Parent?.Name ?? "Debug";
+        for (var dir = new DirectoryInfo(here); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Zelvorine.slnx")))
+            {
+                var built = Path.Combine(dir.FullName, "src", "Desktop", "bin", configuration, "net10.0", "Zelvorine.dll");
+                if (File.Exists(built))
+                {
+                    return built;
+                }
+
+                break;
+            }
+        }
+
+        var beside = Path.Combine(here, "Zelvorine.dll");
+        Assert.True(File.Exists(beside), $"The desktop program was not built: no Zelvorine.dll under src/Desktop/bin/{configuration} nor in {here}.");
+        return beside;
+    }
+
+    /// <summary>Runs the program with the given arguments and environment changes (null removes a variable).</summary>
+    public static ProgramOutcome Run(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        start.ArgumentList.Add(FindAssembly());
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        foreach (var (name, value) in environment)
+        {
+            if (value == null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            Assert.Fail($"The program did not finish within {Timeout.TotalSeconds} s. It said: {errors.Result}");
+        }
+
+        process.WaitForExit();
+        return new ProgramOutcome(process.ExitCode, output.Result, errors.Result);
+    }
+}
