@@ -1,0 +1,42 @@
+namespace Zelvorine.Game.State;
+
+/// <summary>
+/// Addresses of the score server and the link server. The hosts are settings (environment variables
+/// ZELVORINE_SCORE_SERVER and ZELVORINE_LINK_SERVER) with loopback defaults; the paths are fixed.
+/// </summary>
+public static partial class Modules
+{
+    public const string DefaultScoreServer = "http://127.0.0.1:5080/";
+    public const string DefaultLinkServer = "http://127.0.0.1:5080/";
+
+    public static string linkPost = string.Empty;
+    public static string linkGet = string.Empty;
+    public static string linkGetCountry = string.Empty;
+    public static string linkGetDataMultiplayer = string.Empty;
+    public static string linkGetMissions = string.Empty;
+    public static string linkGetChallenge = string.Empty;
+    public static string linkIconGame = string.Empty;
+    public static string linkChange = string.Empty;
+    public static string linkStoreGame = "?index=0";
+
+    static Modules() => SetServerHosts(
+        Environment.GetEnvironmentVariable("ZELVORINE_SCORE_SERVER") ?? DefaultScoreServer,
+        Environment.GetEnvironmentVariable("ZELVORINE_LINK_SERVER") ?? DefaultLinkServer);
+
+    /// <summary>Points the six score scripts at one score server and the two links at one link server.</summary>
+    public static void SetServerHosts(string scoreServer, string linkServer)
+    {
+        var score = WithSlash(scoreServer);
+        var link = WithSlash(linkServer);
+        linkPost = score + "PostScoreZV.php";
+        linkGet = score + "GetScoreZV.php";
+        linkGetCountry = score + "GetScoreCountryZV.php";
+        linkGetDataMultiplayer = score + "GetDataMultiplayerZV.php";
+        linkGetMissions = score + "GetMissions.php";
+        linkGetChallenge = score + "GetChallenge.php";
+        linkIconGame = link + "Others/Icons/IconQuarnelle.png";
+        linkChange = link + "Others/ChangeLink.php";
+    }
+
+    private static string WithSlash(string host) => string.IsNullOrEmpty(host) ? DefaultScoreServer : host.EndsWith('/') ? host : host + "/";
+}

@@ -1,0 +1,88 @@
+using Zelvorine.Engine;
+
+namespace Zelvorine.Game.State;
+
+/// <summary>The end of a run: the coins and the best score are banked, then the pages that follow a run open.</summary>
+public static partial class Modules
+{
+    /// <summary>
+    /// Raised when a run is over and no result page took over, for the stand-in screen that offers the next
+    /// run. The initializer lets a fresh registry start without the listeners of an earlier one.
+    /// </summary>
+    public static event Action? RunOver = null;
+
+    /// <summary>
+    /// The run is over: an advert is asked for, the reached track position is kept, the run's coins are added
+    /// to the player's and a new best score is saved, then the high-score, mystery-box or achievement page
+    /// opens; without those pages the run-over screen offers the next run.
+    /// </summary>
+    public static void HandleGameOver()
+    {
+        statusGame = StatusGame.over;
+        advertising.ShowInterstitial();
+        UpdateIndexRunTerrain();
+        showScorePlay = true;
+        totalCoin += coinPlayer;
+        SaveCoin();
+
+        GameObject? page;
+        if (scorePlayer > totalScore)
+        {
+            totalScore = scorePlayer;
+            SaveScore();
+            page = containHighScore;
+        }
+        else if (totalMysteryBox >= 1)
+        {
+            nextPageOpenBox = "ShowAchievement";
+            page = containOpenBox;
+        }
+        else
+        {
+            page = containAchievement;
+        }
+
+        if (!OpenResultPage(page))
+        {
+            RaiseRunOver();
+        }
+    }
+
+    /// <summary>
+    /// Hides the in-run screen, shows the page's container and starts the page controller under its
+    /// "MainCamera". False when the page is not there (the result pages are registered by their own
+    /// screens); the run-over screen then offers the next run.
+    /// </summary>
+    private static bool OpenResultPage(GameObject? container)
+    {
+        if (container == null || container.IsDestroyed)
+        {
+            return false;
+        }
+
+        containMainGame?.SetActive(false);
+        container.SetActive(true);
+        GetChildGameObject(container, "MainCamera")?.SendMessage("CallStart");
+        return true;
+    }
+
+    /// <summary>
+    /// Leaving a paused run for the menu: the reached track position, a new best score and the run's coins are
+    /// kept, without any result page.
+    /// </summary>
+    public static void BankRunAtHome()
+    {
+        UpdateIndexRunTerrain();
+        if (scorePlayer > totalScore)
+        {
+            totalScore = scorePlayer;
+            SaveScore();
+        }
+
+        totalCoin += coinPlayer;
+        SaveCoin();
+    }
+
+    /// <summary>Tells the stand-in screen that the run has ended without a page to show it.</summary>
+    internal static void RaiseRunOver() => RunOver?.Invoke();
+}

@@ -1,0 +1,26 @@
+namespace Zelvorine.Game.State;
+
+/// <summary>The kinds of things the hero can pick up or meet on the track; also the index of per-item tables.</summary>
+public enum TypeItems
+{
+    coin = 0,
+    key = 1,
+    sneaker = 2,
+    magnet = 3,
+    jetpack = 4,
+    trampoline = 5,
+    xpoint = 6,
+    hoverboard = 7,
+    scoreBooster = 8,
+    headStart = 9,
+    mysteryBox = 10,
+    hoverbike = 11,
+    balloon = 12,
+    missions = 13,
+    challenge = 14,
+    nextGate = 15,
+    roadBonus = 16,
+    boxBonus = 17,
+    startTunner = 18,
+    endTunner = 19,
+}
