@@ -1,0 +1,12 @@
+namespace Zelvorine.Game.Content;
+
+/// <summary>What is painted on a hoverboard's deck.</summary>
+public enum BoardPattern
+{
+    CentreStripe,
+    TwinStripes,
+    Bands,
+    Chevron,
+    Dots,
+    Flames,
+}

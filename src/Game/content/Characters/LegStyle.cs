@@ -1,0 +1,10 @@
+namespace Zelvorine.Game.Content;
+
+/// <summary>The cut of a character's trousers.</summary>
+public enum LegStyle
+{
+    Pants,
+    Shorts,
+    Cargo,
+    Track,
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Zelvorine.Engine;
+
+namespace Zelvorine.Game.Content;
+
+/// <summary>A stage with every character in a row and a grid of figures showing the clips, seen from the front.</summary>
+public static class PoseGalleryScene
+{
+    public const string Name = "character-gallery";
+
+    private const int Columns = 6;
+    private const int Rows = 2;
+
+    public static void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var sun = Parts.Empty(scene, "Sun", Vector3.Zero);
+        sun.Transform.EulerAngles = new Vector3(45f, 150f, 0f);
+        sun.AddComponent<Light>();
+        var camera = Parts.Empty(scene, "MainCamera", new Vector3(0f, 4.2f, 9.5f));
+        camera.Transform.EulerAngles = new Vector3(18f, 180f, 0f);
+        camera.AddComponent<Camera>().FieldOfView = 60f;
+        Parts.Shape(scene, "Stage", PrimitiveShape.Box, new Vector3(0f, -0.05f, 0f), new Vector3(16f, 0.1f, 16f), Palette.Asphalt);
+
+        // The seven runners at the back, each in its menu idle, with its board in front of it.
+        for (var i = 0; i < CharacterLooks.All.Count; i++)
+        {
+            var x = (i - 3) * 1.3f;
+            var model = HumanoidBuilder.Build(scene, CharacterLooks.All[i], null);
+            model.Transform.Position = new Vector3(x, 0f, -2.5f);
+            model.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+            var player = AddClips(model);
+            player.PlayOnStart = HeroClipNames.MenuIdle;
+        }
+
+        for (var i = 0; i < HoverboardLooks.All.Count; i++)
+        {
+            var board = HoverboardBuilder.Build(scene, HoverboardLooks.All[i], null);
+            board.Transform.Position = new Vector3((i - 4.5f) * 1.25f, 0.3f, -0.6f);
+            board.Transform.EulerAngles = new Vector3(-30f, 180f, 0f);
+        }
+
+        var gallery = Parts.Empty(scene, "Gallery", Vector3.Zero).AddComponent<PoseGallery>();
+        for (var r = 0; r < Rows; r++)
+        {
+            for (var c = 0; c < Columns; c++)
+            {
+                var model = HumanoidBuilder.Build(scene, CharacterLooks.Zel, null);
+                model.Transform.Position = new Vector3((c - (Columns - 1) / 2f) * 1.5f, 0f, 1.2f + r * 2.2f);
+                model.Transform.EulerAngles = new Vector3(0f, 150f, 0f);
+                gallery.figures.Add(AddClips(model));
+            }
+        }
+    }
+
+    private static AnimationPlayer AddClips(GameObject model)
+    {
+        var player = model.AddComponent<AnimationPlayer>();
+        foreach (var clip in HeroClipLibrary.Get(3f))
+        {
+            player.AddClip(clip);
+        }
+
+        return player;
+    }
+}

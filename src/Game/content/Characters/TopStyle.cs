@@ -1,0 +1,11 @@
+namespace Zelvorine.Game.Content;
+
+/// <summary>The cut of a character's upper clothing.</summary>
+public enum TopStyle
+{
+    TShirt,
+    Hoodie,
+    Jacket,
+    Vest,
+    Tank,
+}

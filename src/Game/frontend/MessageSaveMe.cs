@@ -1,0 +1,152 @@
+using System.Globalization;
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+using Zelvorine.Game.State;
+
+namespace Zelvorine.Game.Frontend;
+
+/// <summary>
+/// The revive offer after a crash: a ring that empties in three seconds of physics steps, the price in keys
+/// (1, then 2, 4, 8 … in the same run) and the keys the player holds. Reviving goes on with the run; the
+/// area outside the box and the empty ring decline, which ends the run.
+/// </summary>
+public sealed partial class MessageSaveMe : Dialog
+{
+    /// <summary>The countdown ring; its fill goes from 1 to 0.</summary>
+    public Picture? iconCooldown;
+    public Label? textKey;
+    public Label? totalTextKey;
+
+    /// <summary>Countdown length in seconds.</summary>
+    public int timeCooldown = 3;
+
+    /// <summary>The countdown runs.</summary>
+    public bool mesShow;
+
+    /// <summary>Countdown length in physics steps.</summary>
+    public int totalTime;
+
+    /// <summary>Physics steps counted.</summary>
+    public int tunTime;
+
+    public GameObject? butShareVideo;
+    public Label? textSaveMe;
+    public Label? textButUpVideo;
+
+    /// <summary>The end of the ring declines the offer (the scene's choice); otherwise the dialog waits for a tap.</summary>
+    public bool declineWhenRingEnds = true;
+
+    /// <summary>The countdown has run out: reviving no longer works.</summary>
+    public bool HasLapsed => tunTime >= totalTime;
+
+    /// <summary>Shows the title, the price and the keys held, and starts the ring full.</summary>
+    public void StartShowMessage()
+    {
+        SetShareVideoLook();
+        MessageTexts.Show(textSaveMe, AllLanguages.playSaveMe);
+        MessageTexts.Show(textButUpVideo, AllLanguages.menuUpVideo);
+        MessageTexts.Show(totalTextKey, Modules.totalKey.ToString(CultureInfo.InvariantCulture));
+        MessageTexts.Show(textKey, Modules.RevivePrice(Modules.timeSaveMe).ToString(CultureInfo.InvariantCulture));
+        if (iconCooldown != null)
+        {
+            iconCooldown.FillAmount = 1f;
+        }
+
+        totalTime = Modules.SecondsToTimePerFrame(timeCooldown);
+        tunTime = 0;
+        mesShow = true;
+    }
+
+    /// <summary>
+    /// The revive button: pays and goes on with the run while the ring runs. Too few keys change nothing and the
+    /// ring goes on. A second press while the dialog closes does nothing, so one revive is never paid twice.
+    /// </summary>
+    public void ButtonSaveMeClick()
+    {
+        if (!mesShow || HasLapsed)
+        {
+            return;
+        }
+
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        if (!Modules.HandleReborn())
+        {
+            return;
+        }
+
+        Close();
+        tunTime = 0;
+        mesShow = false;
+    }
+
+    /// <summary>Declines: the run ends, or on the very first run the first-launch gift shows instead.</summary>
+    public void PanelOutsideClick()
+    {
+        if (!GameObject.ActiveSelf)
+        {
+            return;
+        }
+
+        EndRunOrGift();
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>Declines after offering an advert: the same choice as <see cref="PanelOutsideClick"/>.</summary>
+    public void ShowtferkaPanel()
+    {
+        if (!GameObject.ActiveSelf)
+        {
+            return;
+        }
+
+        Modules.advertising.ShowInterstitial();
+        mesShow = false;
+        EndRunOrGift();
+        GameObject.SetActive(false);
+    }
+
+    protected override void Prepare() => StartShowMessage();
+
+    /// <summary>The ring counts physics steps, so it stands still while the game is paused.</summary>
+    protected override void FixedUpdate()
+    {
+        if (!mesShow || tunTime >= totalTime)
+        {
+            return;
+        }
+
+        tunTime += 1;
+        if (iconCooldown != null)
+        {
+            iconCooldown.FillAmount = 1f - tunTime / (float)totalTime;
+        }
+
+        if (tunTime >= totalTime && declineWhenRingEnds)
+        {
+            ShowtferkaPanel();
+        }
+    }
+
+    private static void EndRunOrGift()
+    {
+        if (Modules.bonusFirst >= 1)
+        {
+            Modules.HandleGameOver();
+            return;
+        }
+
+        var shown = false;
+        ShowBonusFirst(ref shown);
+        if (!shown)
+        {
+            // Without the gift dialog the run still has to end.
+            Modules.HandleGameOver();
+        }
+    }
+
+    /// <summary>Gives the upload-video button its enabled or disabled look.</summary>
+    partial void SetShareVideoLook();
+
+    /// <summary>Shows the first-launch gift; sets <paramref name="shown"/> when it did.</summary>
+    static partial void ShowBonusFirst(ref bool shown);
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+
+namespace Zelvorine.Game.Frontend;
+
+/// <summary>Small builders for the run's dialogs, laid out on the 480 × 800 reference screen.</summary>
+internal static class MessageWidgets
+{
+    public static readonly Color BoxColor = Color.FromBytes(32, 42, 78);
+    public static readonly Color Accent = Color.FromBytes(255, 160, 30);
+    public static readonly Color Go = Color.FromBytes(48, 192, 110);
+    public static readonly Color Blue = Color.FromBytes(52, 128, 236);
+    public static readonly Color KeyGold = Color.FromBytes(255, 206, 64);
+    public static readonly Color Dim = new(0f, 0f, 0.03f, 0.6f);
+
+    public static UIRect Stretch(World world, string name, Transform parent) => world.CreateObject(name, parent).AddComponent<UIRect>().Stretch();
+
+    /// <summary>A rectangle centred at <paramref name="position"/> from its parent's centre.</summary>
+    public static UIRect Centered(World world, string name, Transform parent, Vector2 position, Vector2 size)
+        => world.CreateObject(name, parent).AddComponent<UIRect>().Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), position, size);
+
+    public static Picture Panel(UIRect rect, Color color, float radius)
+    {
+        var picture = rect.GameObject.AddComponent<Picture>();
+        picture.Sprite = BuiltinSprites.RoundedRect(radius);
+        picture.Type = PictureType.Sliced;
+        picture.Color = color;
+        return picture;
+    }
+
+    public static Picture Plain(UIRect rect, Color color)
+    {
+        var picture = rect.GameObject.AddComponent<Picture>();
+        picture.Color = color;
+        return picture;
+    }
+
+    public static Label Text(World world, string name, Transform parent, Vector2 position, Vector2 size, string text, int fontSize, Color color)
+    {
+        var label = Centered(world, name, parent, position, size).GameObject.AddComponent<Label>();
+        label.Text = text;
+        label.Font = MessageTexts.FirstFont();
+        label.FontSize = fontSize;
+        label.Color = color;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A rounded button with a caption; the caption label is returned through <paramref name="caption"/>.</summary>
+    public static Button MakeButton(World world, string name, Transform parent, Vector2 position, Vector2 size, Color color, string text, int fontSize, Action onClick, out Label caption)
+    {
+        var rect = Centered(world, name, parent, position, size);
+        Panel(rect, color, 14f);
+        caption = Text(world, "Text", rect.Transform, Vector2.Zero, size, text, fontSize, Color.White);
+        var button = rect.GameObject.AddComponent<Button>();
+        button.OnClick.Add(onClick);
+        return button;
+    }
+
+    /// <summary>A small golden key: a ring for the bow, a bar for the shank and two teeth.</summary>
+    public static UIRect Key(World world, string name, Transform parent, Vector2 position, float size)
+    {
+        var key = Centered(world, name, parent, position, new Vector2(size, size));
+        key.GameObject.Transform.LocalRotation = Rotation.Euler(0f, 0f, 45f);
+        var bow = Centered(world, "Bow", key.Transform, new Vector2(-size * 0.25f, 0f), new Vector2(size * 0.5f, size * 0.5f)).GameObject.AddComponent<Picture>();
+        bow.Sprite = BuiltinSprites.Ring(0.45f);
+        bow.Color = KeyGold;
+        bow.RaycastTarget = false;
+        Plain(Centered(world, "Shank", key.Transform, new Vector2(size * 0.2f, 0f), new Vector2(size * 0.5f, size * 0.12f)), KeyGold).RaycastTarget = false;
+        Plain(Centered(world, "Tooth", key.Transform, new Vector2(size * 0.36f, -size * 0.1f), new Vector2(size * 0.08f, size * 0.16f)), KeyGold).RaycastTarget = false;
+        Plain(Centered(world, "Tooth", key.Transform, new Vector2(size * 0.24f, -size * 0.1f), new Vector2(size * 0.08f, size * 0.12f)), KeyGold).RaycastTarget = false;
+        return key;
+    }
+
+    /// <summary>The opening and closing motion, in real time so it plays while the game is paused.</summary>
+    public static void Animate(GameObject dialog)
+    {
+        var animator = dialog.AddComponent<UIAnimator>();
+        animator.UpdateMode = UIUpdateMode.UnscaledTime;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Zelvorine.Engine;
+using Zelvorine.Game.State;
+
+namespace Zelvorine.Game.Runner;
+
+/// <summary>
+/// The main camera's follow of the hero: a fixed offset and rotation, smoothed with the lag
+/// <see cref="timeFollow"/> that the runner shortens and lengthens during jumps and special moments.
+/// It can be parked at a fixed view for a while and follow another object (a gate) for a moment.
+/// </summary>
+public sealed class CameraController : Component
+{
+    public float timeFollow = 0.25f;
+    public float originTimeFollow = 0.25f;
+    public Vector3 originDeltaPoint;
+    public Vector3 originPoint = new(0f, 7f, -9f);
+    public Vector3 originAngle = new(18f, 0f, 0f);
+    public Vector3 deltaPoint;
+    public Vector3 deltaAngle;
+    public bool mesStartFollow;
+    public GameObject? objectFollow;
+    public float heightBasic = -1f;
+    public float heightUnder = -20.7f;
+    public float numConver = 2.5f;
+    public float heightMaxAllow = 15f;
+    public bool allowFollow = true;
+
+    private Vector3 velocityPoint;
+    private Vector3 velocityRotate;
+
+    protected override void Start()
+    {
+        originTimeFollow = timeFollow;
+        allowFollow = true;
+    }
+
+    /// <summary>Before every run: back to the running view with zero offsets, then follow once the menu move is done.</summary>
+    public void CallStart()
+    {
+        CancelInvoke();
+        deltaPoint = Vector3.Zero;
+        deltaAngle = Vector3.Zero;
+        allowFollow = true;
+        ResetPointAngle();
+        timeFollow = originTimeFollow;
+        Invoke(nameof(CheckDoneAnimation), 0.1f);
+    }
+
+    /// <summary>Starts following the hero once the camera's menu animation has reached its running view.</summary>
+    public void CheckDoneAnimation()
+    {
+        var animator = GetComponent<Animator>();
+        if (animator != null && animator.Enabled && animator.GetCurrentStateName() != "CameraMenuRun")
+        {
+            Invoke(nameof(CheckDoneAnimation), 0.1f);
+            return;
+        }
+
+        objectFollow = Modules.mainCharacter;
+        if (animator != null)
+        {
+            animator.Enabled = false;
+        }
+
+        deltaPoint = originDeltaPoint = originPoint;
+        deltaAngle = originAngle;
+        mesStartFollow = true;
+    }
+
+    public void ResetPointAngle()
+    {
+        Transform.Position = originPoint;
+        Transform.EulerAngles = originAngle;
+    }
+
+    public void ResetTimeFollow() => timeFollow = originTimeFollow;
+
+    public void SetObjectFollow(GameObject? obj) => objectFollow = obj;
+
+    public void UpdateDeltaPoint(Vector3 addMore) => deltaPoint += addMore;
+
+    public void ResetDeltaPoint() => deltaPoint = originDeltaPoint;
+
+    /// <summary>Parks the camera at a view for <paramref name="timeStay"/> seconds, then follows again with a new lag.</summary>
+    public void SetPointAngle(Vector3 newPoint, Vector3 newAngle, float timeStay, float newTimeFollow)
+    {
+        timeFollow = newTimeFollow;
+        allowFollow = false;
+        Transform.Position = newPoint;
+        Transform.EulerAngles = newAngle;
+        Invoke(nameof(StartAllowFollow), timeStay);
+    }
+
+    public void StartAllowFollow() => allowFollow = true;
+
+    /// <summary>Lowers the camera's pitch by some degrees, not below level (a flight's rise).</summary>
+    public void LowerPitch(float degrees)
+    {
+        var e = Transform.EulerAngles;
+        var pitch = e.X > 180f ? e.X - 360f : e.X;
+        Transform.EulerAngles = new Vector3(MathF.Max(0f, pitch - degrees), e.Y, e.Z);
+    }
+
+    /// <summary>The offset's height under a roof: the camera rises less than the hero so it stays below the ceiling.</summary>
+    public float CeilingOffsetY(float followedY)
+    {
+        var reference = followedY < heightBasic ? heightUnder : heightBasic;
+        return followedY < reference + heightMaxAllow ? deltaPoint.Y - (followedY - reference) / numConver : deltaPoint.Y;
+    }
+
+    protected override void OnEnable()
+    {
+        CancelInvoke();
+        Invoke(nameof(CheckDoneAnimation), 0.1f);
+    }
+
+    protected override void OnDisable() => CancelInvoke();
+
+    protected override void LateUpdate()
+    {
+        if (!mesStartFollow || objectFollow == null || objectFollow.IsDestroyed || !allowFollow)
+        {
+            return;
+        }
+
+        var offset = deltaPoint;
+        var rotationOffset = deltaAngle;
+        var target = objectFollow.Transform;
+        var hero = objectFollow.GetComponent<HeroController>();
+        if (!Modules.useJumper && !Modules.useRocket && !Modules.useCable && Modules.statusGame != StatusGame.flyScene
+            && !(hero?.HideMeshBonus ?? false) && !Modules.allowUseHoverbike)
+        {
+            offset.Y = CeilingOffsetY(target.Position.Y);
+        }
+
+        var dt = Time.DeltaTime;
+        Transform.Position = MathUtil.SmoothDamp(Transform.Position, target.Position + offset, ref velocityPoint, timeFollow, dt);
+        var current = Unwrap(Transform.EulerAngles);
+        var wanted = Unwrap(target.EulerAngles + rotationOffset);
+        Transform.EulerAngles = MathUtil.SmoothDamp(current, wanted, ref velocityRotate, timeFollow, dt);
+    }
+
+    private static Vector3 Unwrap(Vector3 e) => new(Signed(e.X), Signed(e.Y), Signed(e.Z));
+
+    private static float Signed(float degrees)
+    {
+        var d = MathUtil.Repeat360(degrees);
+        return d > 180f ? d - 360f : d;
+    }
+}
