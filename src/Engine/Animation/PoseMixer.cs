@@ -12,9 +12,9 @@ internal sealed class PoseMixer
 {
     private readonly Transform root;
     private readonly ILog log;
-    private readonly Dictionary<SlotKey, int> slotIndex = new();
+    private readonly Dictionary<PoseSlotKey, int> slotIndex = new();
     private readonly HashSet<string> reportedPaths = new(StringComparer.Ordinal);
-    private Slot[] slots = new Slot[8];
+    private PoseSlot[] slots = new PoseSlot[8];
     private int slotCount;
 
     public PoseMixer(Transform root, ILog log)
@@ -42,7 +42,7 @@ internal sealed class PoseMixer
                 continue;
             }
 
-            var key = new SlotKey(target, curve.Property, curve.FloatName);
+            var key = new PoseSlotKey(target, curve.Property, curve.FloatName);
             if (!slotIndex.TryGetValue(key, out var index))
             {
                 index = AddSlot(target, curve.Property, curve.FloatName);
@@ -163,20 +163,7 @@ internal sealed class PoseMixer
             Array.Resize(ref slots, slots.Length * 2);
         }
 
-        slots[slotCount] = new Slot { Target = target, Property = property, FloatName = floatName };
+        slots[slotCount] = new PoseSlot { Target = target, Property = property, FloatName = floatName };
         return slotCount++;
-    }
-
-    private readonly record struct SlotKey(Transform Target, CurveProperty Property, string FloatName);
-
-    private struct Slot
-    {
-        public Transform Target;
-        public CurveProperty Property;
-        public string FloatName;
-        public Vector4 Value;
-        public float Weight;
-        public float FloatValue;
-        public bool HasFloat;
     }
 }

@@ -13,7 +13,7 @@ public sealed class AudioSource : Component
     /// <summary>One-shots beyond this many at once cut the oldest short.</summary>
     private const int MaxOneShots = 16;
 
-    private readonly List<OneShot> oneShots = new();
+    private readonly List<AudioOneShot> oneShots = new();
 
     [SerializeField]
     private AudioClip? clip;
@@ -237,7 +237,7 @@ public sealed class AudioSource : Component
         // Pitch 0 holds a sound forever; a one-shot at pitch 0 is left to the device and not counted.
         if (pitch > 0f)
         {
-            oneShots.Add(new OneShot(handle, target, scale, Now + shot.Length / pitch, 0.0, false));
+            oneShots.Add(new AudioOneShot(handle, target, scale, Now + shot.Length / pitch, 0.0, false));
         }
     }
 
@@ -388,6 +388,4 @@ public sealed class AudioSource : Component
             shot.Output.SetVolume(shot.Voice, EffectiveVolume * shot.Scale);
         }
     }
-
-    private readonly record struct OneShot(AudioVoice Voice, IAudioOutput Output, float Scale, double EndsAt, double Remaining, bool Paused);
 }

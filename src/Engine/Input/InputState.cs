@@ -34,11 +34,11 @@ public sealed class InputState
 
     public void PressKey(Key key) => keysDownNext[(int)key] = true;
 
-    public void FingerDown(int fingerId, Vector2 position) => raw.Add(new RawTouch(fingerId, position, RawKind.Down));
+    public void FingerDown(int fingerId, Vector2 position) => raw.Add(new RawTouch(fingerId, position, RawTouchKind.Down));
 
-    public void FingerMove(int fingerId, Vector2 position) => raw.Add(new RawTouch(fingerId, position, RawKind.Move));
+    public void FingerMove(int fingerId, Vector2 position) => raw.Add(new RawTouch(fingerId, position, RawTouchKind.Move));
 
-    public void FingerUp(int fingerId, Vector2 position) => raw.Add(new RawTouch(fingerId, position, RawKind.Up));
+    public void FingerUp(int fingerId, Vector2 position) => raw.Add(new RawTouch(fingerId, position, RawTouchKind.Up));
 
     /// <summary>Turns the events reported since the last frame into this frame's touches and keys.</summary>
     internal void BeginFrame()
@@ -66,7 +66,7 @@ public sealed class InputState
             var index = IndexOf(e.FingerId);
             switch (e.Kind)
             {
-                case RawKind.Down:
+                case RawTouchKind.Down:
                     if (index >= 0)
                     {
                         touches[index] = new Touch(e.FingerId, e.Position, Vector2.Zero, TouchPhase.Began);
@@ -77,16 +77,16 @@ public sealed class InputState
                     }
 
                     break;
-                case RawKind.Move when index >= 0:
+                case RawTouchKind.Move when index >= 0:
                     var moved = touches[index];
                     var phase = moved.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved;
                     touches[index] = new Touch(e.FingerId, e.Position, moved.DeltaPosition + (e.Position - moved.Position), phase);
                     break;
-                case RawKind.Up when index >= 0 && touches[index].Phase == TouchPhase.Began:
+                case RawTouchKind.Up when index >= 0 && touches[index].Phase == TouchPhase.Began:
                     // A finger that went down and up between two frames still shows one frame of Began.
                     deferred.Add(e);
                     break;
-                case RawKind.Up when index >= 0:
+                case RawTouchKind.Up when index >= 0:
                     var ended = touches[index];
                     touches[index] = new Touch(e.FingerId, e.Position, ended.DeltaPosition + (e.Position - ended.Position), TouchPhase.Ended);
                     break;
@@ -109,13 +109,4 @@ public sealed class InputState
 
         return -1;
     }
-
-    private enum RawKind
-    {
-        Down,
-        Move,
-        Up,
-    }
-
-    private readonly record struct RawTouch(int FingerId, Vector2 Position, RawKind Kind);
 }

@@ -13,7 +13,7 @@ public sealed class Coroutine
 
     internal Stack<IEnumerator> Frames { get; } = new();
 
-    internal WaitKind Kind { get; set; }
+    internal CoroutineWaitKind Kind { get; set; }
 
     internal double ResumeAt { get; set; }
 
@@ -22,14 +22,4 @@ public sealed class Coroutine
     internal CustomYieldInstruction? Custom { get; set; }
 
     internal Coroutine? Child { get; set; }
-
-    internal enum WaitKind
-    {
-        NextFrame,
-        ScaledSeconds,
-        RealSeconds,
-        PhysicsStep,
-        Condition,
-        OtherCoroutine,
-    }
 }

@@ -79,7 +79,7 @@ public sealed class CoroutineScheduler
                 continue;
             }
 
-            if (physicsStep != (c.Kind == Coroutine.WaitKind.PhysicsStep) || !Ready(c))
+            if (physicsStep != (c.Kind == CoroutineWaitKind.PhysicsStep) || !Ready(c))
             {
                 continue;
             }
@@ -101,12 +101,12 @@ public sealed class CoroutineScheduler
 
     private bool Ready(Coroutine c) => c.Kind switch
     {
-        Coroutine.WaitKind.NextFrame => world.Time.FrameCount > c.YieldFrame,
-        Coroutine.WaitKind.ScaledSeconds => world.Time.FrameTime >= c.ResumeAt,
-        Coroutine.WaitKind.RealSeconds => world.Time.UnscaledTime >= c.ResumeAt,
-        Coroutine.WaitKind.PhysicsStep => true,
-        Coroutine.WaitKind.Condition => !SafeKeepWaiting(c),
-        Coroutine.WaitKind.OtherCoroutine => c.Child == null || c.Child.IsDone,
+        CoroutineWaitKind.NextFrame => world.Time.FrameCount > c.YieldFrame,
+        CoroutineWaitKind.ScaledSeconds => world.Time.FrameTime >= c.ResumeAt,
+        CoroutineWaitKind.RealSeconds => world.Time.UnscaledTime >= c.ResumeAt,
+        CoroutineWaitKind.PhysicsStep => true,
+        CoroutineWaitKind.Condition => !SafeKeepWaiting(c),
+        CoroutineWaitKind.OtherCoroutine => c.Child == null || c.Child.IsDone,
         _ => true,
     };
 
@@ -164,33 +164,33 @@ public sealed class CoroutineScheduler
             switch (top.Current)
             {
                 case null:
-                    c.Kind = Coroutine.WaitKind.NextFrame;
+                    c.Kind = CoroutineWaitKind.NextFrame;
                     c.YieldFrame = world.Time.FrameCount;
                     return;
                 case WaitForSeconds w:
-                    c.Kind = Coroutine.WaitKind.ScaledSeconds;
+                    c.Kind = CoroutineWaitKind.ScaledSeconds;
                     c.ResumeAt = world.Time.FrameTime + w.Seconds;
                     return;
                 case WaitForSecondsRealtime r:
-                    c.Kind = Coroutine.WaitKind.RealSeconds;
+                    c.Kind = CoroutineWaitKind.RealSeconds;
                     c.ResumeAt = world.Time.UnscaledTime + r.Seconds;
                     return;
                 case WaitForFixedUpdate:
-                    c.Kind = Coroutine.WaitKind.PhysicsStep;
+                    c.Kind = CoroutineWaitKind.PhysicsStep;
                     return;
                 case CustomYieldInstruction custom:
-                    c.Kind = Coroutine.WaitKind.Condition;
+                    c.Kind = CoroutineWaitKind.Condition;
                     c.Custom = custom;
                     return;
                 case Coroutine other:
-                    c.Kind = Coroutine.WaitKind.OtherCoroutine;
+                    c.Kind = CoroutineWaitKind.OtherCoroutine;
                     c.Child = other;
                     return;
                 case IEnumerator nested:
                     c.Frames.Push(nested);
                     continue;
                 default:
-                    c.Kind = Coroutine.WaitKind.NextFrame;
+                    c.Kind = CoroutineWaitKind.NextFrame;
                     c.YieldFrame = world.Time.FrameCount;
                     return;
             }

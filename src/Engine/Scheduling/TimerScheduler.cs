@@ -9,7 +9,7 @@ namespace Zelvorine.Engine;
 public sealed class TimerScheduler
 {
     private readonly World world;
-    private readonly List<Entry> entries = new();
+    private readonly List<TimerEntry> entries = new();
     private long sequence;
 
     internal TimerScheduler(World world) => this.world = world;
@@ -21,7 +21,7 @@ public sealed class TimerScheduler
         var now = unscaled ? world.Time.UnscaledTime : world.Time.FrameTime;
         // A delay computed as NaN counts as none; left as NaN, a repeating timer would be due forever.
         var wait = float.IsNaN(delay) ? 0f : Math.Max(0f, delay);
-        entries.Add(new Entry(owner, name, action, now + wait, interval, repeating, unscaled, ++sequence));
+        entries.Add(new TimerEntry(owner, name, action, now + wait, interval, repeating, unscaled, ++sequence));
     }
 
     internal void Cancel(Component owner, string name)
@@ -118,6 +118,4 @@ public sealed class TimerScheduler
             }
         }
     }
-
-    private readonly record struct Entry(Component Owner, string Name, Action Action, double Due, float Interval, bool Repeating, bool Unscaled, long Sequence);
 }

@@ -204,7 +204,7 @@ public static class DemoScene
         {
             var coin = Shape(world, "Coin", t, PrimitiveShape.Cylinder, new Vector3(LaneCentres[2], 0.7f, 5f + i * 2.2f), new Vector3(0.6f, 0.08f, 0.6f), gold);
             coin.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
-            coin.AddComponent<Spin>().DegreesPerSecond = 140f;
+            coin.AddComponent<DemoSpin>().DegreesPerSecond = 140f;
         }
 
         // Obstacles ahead: a crate pair, a striped barrier across a lane, a floating orb.
@@ -215,7 +215,7 @@ public static class DemoScene
         Box(world, "BarrierLegLeft", t, new Vector3(LaneCentres[1] - 0.55f, 0.3f, 24f), new Vector3(0.12f, 0.6f, 0.12f), barrierStripe);
         Box(world, "BarrierLegRight", t, new Vector3(LaneCentres[1] + 0.55f, 0.3f, 24f), new Vector3(0.12f, 0.6f, 0.12f), barrierStripe);
         var orbObject = Shape(world, "Orb", t, PrimitiveShape.Sphere, new Vector3(LaneCentres[2], 1.1f, 21f), new Vector3(0.8f), orb);
-        orbObject.AddComponent<Bob>();
+        orbObject.AddComponent<DemoBob>();
         Box(world, "Crate", t, new Vector3(LaneCentres[2], 0.6f, 34f), new Vector3(1.2f), barrierBlue);
         Box(world, "Crate", t, new Vector3(LaneCentres[0], 0.5f, 42f), Vector3.One, crateOrange);
 
@@ -239,7 +239,7 @@ public static class DemoScene
         crate.AddComponent<BoxCollider>();
         crate.AddComponent<Rigidbody>().Interpolate = true;
         var shadow = Shape(world, "FallingCrateShadow", null, PrimitiveShape.Cylinder, new Vector3(LaneCentres[0], 0.012f, 6f), new Vector3(1.1f, 0.01f, 1.1f), NewShadow());
-        shadow.AddComponent<ShadowUnder>().Target = crate.Transform;
+        shadow.AddComponent<DemoShadowUnder>().Target = crate.Transform;
     }
 
     /// <summary>A see-through dark disc laid on the road under something.</summary>
@@ -257,52 +257,5 @@ public static class DemoScene
         renderer.Shape = shape;
         renderer.Material = material;
         return obj;
-    }
-
-    /// <summary>Turns its object about the world's vertical axis.</summary>
-    private sealed class Spin : Component
-    {
-        public float DegreesPerSecond = 90f;
-
-        protected override void Update()
-            => Transform.Rotation = Rotation.Euler(0f, DegreesPerSecond * Time.DeltaTime, 0f) * Transform.Rotation;
-    }
-
-    /// <summary>Floats its object up and down around where it was placed.</summary>
-    private sealed class Bob : Component
-    {
-        public float Height = 0.18f;
-        public float CyclesPerSecond = 0.6f;
-        private Vector3 origin;
-
-        protected override void Start() => origin = Transform.LocalPosition;
-
-        protected override void Update()
-        {
-            var phase = (float)(Time.Time * CyclesPerSecond * 2.0 * Math.PI);
-            Transform.LocalPosition = origin + new Vector3(0f, MathF.Sin(phase) * Height, 0f);
-        }
-    }
-
-    /// <summary>Keeps a shadow disc on the road under its target, tighter the lower the target comes.</summary>
-    private sealed class ShadowUnder : Component
-    {
-        public Transform? Target;
-        public float RoadHeight = 0.012f;
-        public float RestSpread = 1.1f;
-        public float RestHeight = 0.45f;
-
-        protected override void LateUpdate()
-        {
-            if (Target == null || Target.GameObject.IsDestroyed)
-            {
-                return;
-            }
-
-            var p = Target.Position;
-            var spread = RestSpread + MathF.Max(p.Y - RestHeight, 0f) * 0.18f;
-            Transform.Position = new Vector3(p.X, RoadHeight, p.Z);
-            Transform.LocalScale = new Vector3(spread, 0.01f, spread);
-        }
     }
 }

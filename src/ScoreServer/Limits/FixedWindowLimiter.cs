@@ -8,9 +8,9 @@ namespace Zelvorine.ScoreServer.Limits;
 /// </summary>
 internal sealed class FixedWindowLimiter(TimeProvider clock, int perMinute)
 {
-    private const long WindowMs = 60_000;
+    internal const long WindowMs = 60_000;
 
-    private readonly ConcurrentDictionary<string, Window> windows = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, LimiterWindow> windows = new(StringComparer.Ordinal);
     private long nextSweepMs;
 
     public bool TryAcquire(string key)
@@ -22,7 +22,7 @@ internal sealed class FixedWindowLimiter(TimeProvider clock, int perMinute)
 
         var nowMs = clock.GetUtcNow().ToUnixTimeMilliseconds();
         SweepWhenDue(nowMs);
-        return windows.GetOrAdd(key, static (_, start) => new Window(start), nowMs).TryTake(nowMs, perMinute);
+        return windows.GetOrAdd(key, static (_, start) => new LimiterWindow(start), nowMs).TryTake(nowMs, perMinute);
     }
 
     private void SweepWhenDue(long nowMs)
@@ -38,41 +38,6 @@ internal sealed class FixedWindowLimiter(TimeProvider clock, int perMinute)
             if (window.IsOver(nowMs))
             {
                 windows.TryRemove(key, out _);
-            }
-        }
-    }
-
-    private sealed class Window(long startMs)
-    {
-        private readonly Lock gate = new();
-        private long start = startMs;
-        private int taken;
-
-        public bool IsOver(long nowMs)
-        {
-            lock (gate)
-            {
-                return nowMs - start >= WindowMs;
-            }
-        }
-
-        public bool TryTake(long nowMs, int limit)
-        {
-            lock (gate)
-            {
-                if (nowMs - start >= WindowMs)
-                {
-                    start = nowMs;
-                    taken = 0;
-                }
-
-                if (taken >= limit)
-                {
-                    return false;
-                }
-
-                taken++;
-                return true;
             }
         }
     }

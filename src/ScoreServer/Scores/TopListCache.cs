@@ -9,7 +9,7 @@ namespace Zelvorine.ScoreServer.Scores;
 /// </summary>
 internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge)
 {
-    private readonly ConcurrentDictionary<BoardKey, Entry> entries = new();
+    private readonly ConcurrentDictionary<BoardKey, TopListEntry> entries = new();
     private long generation;
 
     public void Invalidate() => Interlocked.Increment(ref generation);
@@ -25,10 +25,10 @@ internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge)
         var now = clock.GetTimestamp();
         var entry = entries.AddOrUpdate(
             key,
-            static (key, state) => new Entry(state.Current, state.Now, key, state.Load),
+            static (key, state) => new TopListEntry(state.Current, state.Now, key, state.Load),
             static (key, existing, state) => existing.IsUsable(state.Current, state.Now, state.MaxTicks)
                 ? existing
-                : new Entry(state.Current, state.Now, key, state.Load),
+                : new TopListEntry(state.Current, state.Now, key, state.Load),
             (Current: current, Now: now, MaxTicks: (long)(maxAge.TotalSeconds * clock.TimestampFrequency), Load: load));
 
         try
@@ -38,16 +38,8 @@ internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge)
         catch
         {
             // A failed read is not kept: the next request tries the store again.
-            entries.TryRemove(new KeyValuePair<BoardKey, Entry>(key, entry));
+            entries.TryRemove(new KeyValuePair<BoardKey, TopListEntry>(key, entry));
             throw;
         }
-    }
-
-    private sealed class Entry(long generation, long loadedAt, BoardKey key, Func<BoardKey, Task<CachedBoard>> load)
-    {
-        public Lazy<Task<CachedBoard>> Board { get; } = new(() => load(key));
-
-        public bool IsUsable(long currentGeneration, long now, long maxTicks) =>
-            generation == currentGeneration && now - loadedAt < maxTicks && !(Board.IsValueCreated && Board.Value.IsFaulted);
     }
 }

@@ -1,0 +1,3 @@
+namespace Zelvorine.Engine;
+
+internal readonly record struct PoseSlotKey(Transform Target, CurveProperty Property, string FloatName);

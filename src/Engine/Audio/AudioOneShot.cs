@@ -1,0 +1,3 @@
+namespace Zelvorine.Engine;
+
+internal readonly record struct AudioOneShot(AudioVoice Voice, IAudioOutput Output, float Scale, double EndsAt, double Remaining, bool Paused);

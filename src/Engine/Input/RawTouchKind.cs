@@ -1,0 +1,8 @@
+namespace Zelvorine.Engine;
+
+internal enum RawTouchKind
+{
+    Down,
+    Move,
+    Up,
+}

@@ -1,0 +1,11 @@
+namespace Zelvorine.Engine;
+
+internal enum CoroutineWaitKind
+{
+    NextFrame,
+    ScaledSeconds,
+    RealSeconds,
+    PhysicsStep,
+    Condition,
+    OtherCoroutine,
+}

@@ -1,0 +1,3 @@
+namespace Zelvorine.Engine;
+
+internal readonly record struct TimerEntry(Component Owner, string Name, Action Action, double Due, float Interval, bool Repeating, bool Unscaled, long Sequence);

@@ -1,0 +1,12 @@
+using Zelvorine.Engine;
+
+namespace Zelvorine.Game.Content;
+
+/// <summary>Turns its object about the world's vertical axis.</summary>
+internal sealed class DemoSpin : Component
+{
+    public float DegreesPerSecond = 90f;
+
+    protected override void Update()
+        => Transform.Rotation = Rotation.Euler(0f, DegreesPerSecond * Time.DeltaTime, 0f) * Transform.Rotation;
+}
