@@ -39,6 +39,12 @@ public sealed class PhysicsWorld
     /// <summary>How close two boxes may be and still count as touching.</summary>
     public const float Skin = 0.01f;
 
+    /// <summary>
+    /// A collider whose box moves further than this between two steps counts as placed there rather
+    /// than moved (nothing in the game travels 8 units in 0.02 s).
+    /// </summary>
+    public const float TeleportDistance = 8f;
+
     /// <summary>What rays see unless told otherwise: every layer but "Ignore Raycast".</summary>
     public const int DefaultRaycastLayers = ~(1 << Layers.IgnoreRaycast);
 
@@ -393,7 +399,10 @@ public sealed class PhysicsWorld
                 indexStale |= !dynamic;
             }
 
-            if (!c.HasBoxBefore)
+            // A collider that jumped further than anything moves in one step was placed, not moved
+            // (a hero put back on the street after a fall, a track piece laid again ahead): it has no
+            // way in, so its contacts are judged from where it is now.
+            if (!c.HasBoxBefore || Vector3.DistanceSquared(c.Box.Center, c.BoxBefore.Center) > TeleportDistance * TeleportDistance)
             {
                 c.BoxBefore = c.Box;
                 c.HasBoxBefore = true;

@@ -151,6 +151,25 @@ public sealed class RigidbodyTests
         Assert.Equal(0, scene.Count(SeenKind.CollisionExit, "Upper", "Lower"));
     }
 
+    [Theory]
+    [InlineData(-120f)]
+    [InlineData(-9f)]
+    public void A_body_put_back_from_far_below_onto_a_floor_stands_on_it(float fallenTo)
+    {
+        // After a fall into a pit the hero is placed back on the street a hair into the floor; it must
+        // come out on top, not be judged to have come up through the floor from where it fell.
+        var scene = new PhysicsScene();
+        scene.Floor("Floor");
+        var hero = scene.Hero(new Vector3(0f, fallenTo, 0f));
+        scene.Steps(2);
+
+        hero.Root.Transform.Position = new Vector3(0f, -0.05f, 0f);
+        hero.Body.Velocity = Vector3.Zero;
+        scene.Steps(30);
+
+        Assert.Equal(0f, hero.Root.Transform.Position.Y, 2);
+    }
+
     [Fact]
     public void A_copy_of_a_template_carries_its_collider_and_body_settings()
     {
