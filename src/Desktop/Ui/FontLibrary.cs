@@ -93,13 +93,19 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     /// <summary>Adds the characters requested this frame to their atlases.</summary>
     public void FlushAtlases()
     {
-        var clock = Stopwatch.StartNew();
+        // Most frames ask for no new character: they pass without reading the clock or allocating.
+        var started = 0L;
         var rebuilt = 0;
         var glyphs = 0;
         foreach (var atlas in atlases.Values)
         {
             if (atlas.HasPending)
             {
+                if (rebuilt == 0)
+                {
+                    started = Stopwatch.GetTimestamp();
+                }
+
                 atlas.Flush();
                 rebuilt++;
                 glyphs += atlas.GlyphCount;
@@ -109,7 +115,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
         if (rebuilt > 0)
         {
             // The first build and slow ones are worth a line; the small additions of later frames are not.
-            LastRebuildMilliseconds = clock.Elapsed.TotalMilliseconds;
+            LastRebuildMilliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             if (!reported || LastRebuildMilliseconds >= SlowRebuildMilliseconds)
             {
                 notes.Add($"UI glyphs: {rebuilt} atlases rebuilt ({glyphs} glyphs) in {LastRebuildMilliseconds:0.0} ms.");

@@ -15,6 +15,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Padding = 2;
 
+    // Working buffers shared by every atlas (all are rebuilt on the one render thread): a rebuild
+    // when a dialog first shows its texts reuses them instead of allocating a new image each time.
+    private static int[] codepointScratch = [];
+    private static int[] orderScratch = [];
+    private static int[] heightScratch = [];
+    private static Vector2[] placeScratch = [];
+    private static byte[] pixelScratch = [];
+
     private readonly FontFile file;
     private readonly HashSet<int> codepoints = new();
     private readonly HashSet<int> pending = new();
@@ -68,12 +76,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
         codepoints.UnionWith(pending);
         pending.Clear();
-        var list = codepoints.ToArray();
+        var count = codepoints.Count;
+        Grow(ref codepointScratch, count);
+        codepoints.CopyTo(codepointScratch);
         GlyphInfo* infos;
         fixed (byte* data = file.Bytes)
-        fixed (int* cps = list)
+        fixed (int* cps = codepointScratch)
         {
-            infos = Raylib.LoadFontData(data, file.Bytes.Length, PixelHeight, cps, list.Length, FontType.Default);
+            infos = Raylib.LoadFontData(data, file.Bytes.Length, PixelHeight, cps, count, FontType.Default);
         }
 
         if (infos == null)
@@ -83,11 +93,11 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
         try
         {
-            Pack(infos, list.Length);
+            Pack(infos, count);
         }
         finally
         {
-            Raylib.UnloadFontData(infos, list.Length);
+            Raylib.UnloadFontData(infos, count);
         }
 
         return loaded;
@@ -107,22 +117,28 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>Shelf packing, tallest glyphs first, into a power-of-two image of white with the glyphs as alpha.</summary>
     private void Pack(GlyphInfo* infos, int count)
     {
-        var order = new int[count];
+        Grow(ref orderScratch, count);
+        Grow(ref heightScratch, count);
+        Grow(ref placeScratch, count);
+        var order = orderScratch.AsSpan(0, count);
+        var heights = heightScratch.AsSpan(0, count);
         long area = 0;
         for (var i = 0; i < count; i++)
         {
             order[i] = i;
+            // Sorting by the negated height puts the tallest glyphs first.
+            heights[i] = -infos[i].Image.Height;
             area += (long)(infos[i].Image.Width + Padding) * (infos[i].Image.Height + Padding);
         }
 
-        Array.Sort(order, (a, b) => infos[b].Image.Height.CompareTo(infos[a].Image.Height));
+        heights.Sort(order);
         var width = 64;
         while ((long)width * width < area * 1.3 && width < 4096)
         {
             width *= 2;
         }
 
-        var places = new Vector2[count];
+        var places = placeScratch;
         int x = Padding, y = Padding, shelf = 0;
         foreach (var i in order)
         {
@@ -146,10 +162,13 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             height *= 2;
         }
 
-        var pixels = new byte[width * height * 2];
-        for (var p = 0; p < pixels.Length; p += 2)
+        var size = width * height * 2;
+        Grow(ref pixelScratch, size);
+        var pixels = pixelScratch;
+        for (var p = 0; p < size; p += 2)
         {
             pixels[p] = 255;
+            pixels[p + 1] = 0;
         }
 
         glyphs.Clear();
@@ -199,6 +218,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         loaded = texture.Id != 0;
+    }
+
+    private static void Grow<T>(ref T[] buffer, int count)
+    {
+        if (buffer.Length < count)
+        {
+            buffer = new T[Math.Max(count, buffer.Length * 2)];
+        }
     }
 
     /// <summary>A packed glyph: its image's offset from the top-left of raylib's glyph cell, and its place in the atlas.</summary>

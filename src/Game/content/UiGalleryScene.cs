@@ -57,7 +57,7 @@ public static class UiGalleryScene
         shade.EndColor = new Color32(10, 12, 26);
 
         var page = Place(world, "Page", canvas.Transform, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(480f, 800f));
-        var script = canvasObject.AddComponent<GalleryScript>();
+        var script = canvasObject.AddComponent<UiGalleryScript>();
 
         AddTitle(world, page);
         AddLanguages(world, page);
@@ -95,7 +95,7 @@ public static class UiGalleryScene
         }
     }
 
-    private static void AddButtons(World world, UIRect page, GalleryScript script)
+    private static void AddButtons(World world, UIRect page, UiGalleryScript script)
     {
         MakeButton(world, page, "ButtonPlay", "PLAY", 10f, 356f, 108f, Go, null);
         script.PressedButton = MakeButton(world, page, "ButtonShop", "SHOP", 126f, 356f, 108f, Blue, null).GetComponent<UIRect>();
@@ -111,7 +111,7 @@ public static class UiGalleryScene
         label.LineSpacing = 0.95f;
     }
 
-    private static void AddMeters(World world, UIRect page, GalleryScript script)
+    private static void AddMeters(World world, UIRect page, UiGalleryScript script)
     {
         // The revive countdown ring: a dim ring with the remaining part drawn over it.
         var ring = TopLeft(world, "Countdown", page, 14f, 452f, 80f, 80f);
@@ -220,7 +220,7 @@ public static class UiGalleryScene
         return row.GameObject;
     }
 
-    private static void AddModelView(Scene scene, UIRect page, GalleryScript script)
+    private static void AddModelView(Scene scene, UIRect page, UiGalleryScript script)
     {
         var world = scene.World;
         var frame = Panel(world, "HeroView", page, 212f, 584f, 126f, 208f, PanelColor, 12f);
@@ -255,7 +255,7 @@ public static class UiGalleryScene
         view.Camera = camera;
     }
 
-    private static void AddTimerPanels(World world, UIRect page, GalleryScript script)
+    private static void AddTimerPanels(World world, UIRect page, UiGalleryScript script)
     {
         var column = Panel(world, "ContainMesItems", page, 344f, 584f, 126f, 208f, PanelColor, 12f);
         var floor = Place(world, "Floor", column.Transform, new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(0f, 4f));
@@ -386,78 +386,6 @@ public static class UiGalleryScene
         foreach (var child in obj.Transform.Children)
         {
             SetLayer(child.GameObject, layer);
-        }
-    }
-
-    /// <summary>
-    /// What moves on the page: the countdown and the timer bars run down in real time, the character
-    /// turns, the timer panels get their push, and a scripted finger holds the shop button down from
-    /// frame 10 to 50 so its pressed look can be seen; at frame 60 the dialog opens.
-    /// </summary>
-    private sealed class GalleryScript : Component
-    {
-        private float elapsed;
-        private int frames;
-        private Vector2 pressPoint;
-
-        public Picture? Ring { get; set; }
-
-        public Label? RingCount { get; set; }
-
-        public Transform? Hero { get; set; }
-
-        public UIRect? PressedButton { get; set; }
-
-        public Dialog? Dialog { get; set; }
-
-        public List<(UIBody2D Body, Picture Bar, float Seconds)> Panels { get; } = new();
-
-        protected override void Start()
-        {
-            foreach (var (body, _, _) in Panels)
-            {
-                body.AddForce(new Vector2(1f, -7000f));
-            }
-        }
-
-        protected override void Update()
-        {
-            elapsed += Time.UnscaledDeltaTime;
-            frames++;
-            var cycle = elapsed % 3f;
-            if (Ring != null)
-            {
-                Ring.FillAmount = 1f - cycle / 3f;
-            }
-
-            if (RingCount != null)
-            {
-                RingCount.Text = ((int)MathF.Ceiling(3f - cycle)).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            }
-
-            if (Hero != null)
-            {
-                Hero.LocalEulerAngles = new Vector3(0f, 205f + elapsed * 35f, 0f);
-            }
-
-            foreach (var (_, bar, seconds) in Panels)
-            {
-                bar.FillAmount = 1f - (elapsed % seconds) / seconds;
-            }
-
-            if (frames == 10 && PressedButton != null)
-            {
-                pressPoint = PressedButton.ScreenRect.Center;
-                World.Input.FingerDown(9, pressPoint);
-            }
-            else if (frames == 50)
-            {
-                World.Input.FingerUp(9, pressPoint);
-            }
-            else if (frames == 60)
-            {
-                Dialog?.Open();
-            }
         }
     }
 }

@@ -51,4 +51,17 @@ public sealed class ArabicShapingTests
 
         Assert.Equal([0, 1, 2, 5, 4, 3, 6, 7, 8], order);
     }
+
+    [Fact]
+    public void Brackets_in_an_arabic_line_are_mirrored_so_they_still_enclose_their_words()
+    {
+        // "أصدقائك (300 عملة)": read from the right, the bracket opens before 300 and closes after the word.
+        var logical = "أصدقائك (300 عملة)".EnumerateRunes().Select(r => r.Value).ToList();
+        var order = BidiText.VisualOrder(logical, out var mirrored);
+        var visual = order.Select(i => mirrored[i] ? BidiText.Mirror(logical[i]) : logical[i]).ToList();
+
+        var digits = visual.IndexOf('3');
+        Assert.Equal(')', visual[digits + 3]);
+        Assert.Equal('(', visual[0]);
+    }
 }

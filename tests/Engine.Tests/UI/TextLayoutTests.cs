@@ -70,4 +70,39 @@ public sealed class TextLayoutTests
         Assert.Contains(layout.Glyphs, g => g.Codepoint == 0x1EC7);
         Assert.Equal(4, layout.Glyphs.Count);
     }
+
+    [Fact]
+    public void Each_paragraph_starts_a_new_line_and_an_empty_one_still_counts()
+    {
+        var layout = Lay("Tap\n\nto play", 1000f);
+
+        Assert.Equal(3, layout.LineCount);
+        Assert.Equal([0, 0, 0, 2, 2, 2, 2, 2, 2], layout.Glyphs.Select(g => g.Line));
+    }
+
+    [Fact]
+    public void A_label_whose_text_changes_every_frame_lays_it_out_again_without_allocating()
+    {
+        var ui = new UiFixture();
+        var label = ui.FullScreen("Score").GameObject.AddComponent<Label>();
+        label.Font = LanguageFonts.ArabicA;
+        string[] scores = ["10250", "10251", "10252", "10253"];
+        foreach (var score in scores)
+        {
+            // The first pass lets the label's working lists grow to their size.
+            label.Text = score;
+            _ = label.GetLayout(ApproximateTextMeasurer.Instance);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var score in scores)
+        {
+            label.Text = score;
+            _ = label.GetLayout(ApproximateTextMeasurer.Instance);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal("10253", string.Concat(label.GetLayout(ApproximateTextMeasurer.Instance).Glyphs.Select(g => char.ConvertFromUtf32(g.Codepoint))));
+        Assert.True(allocated < 64, $"relaying out numbers allocated {allocated} bytes");
+    }
 }

@@ -115,6 +115,9 @@ public static class BidiText
         return order;
     }
 
+    /// <summary>Whether a character is a right-to-left letter (Arabic or Hebrew); a line without one is drawn as stored.</summary>
+    public static bool IsRightToLeft(int cp) => Classify(cp) == Direction.Right;
+
     /// <summary>The mirror image of a bracket for right-to-left runs, or the character itself.</summary>
     public static int Mirror(int cp) => cp switch
     {

@@ -41,17 +41,27 @@ public static class RichText
     /// <summary>The runs of a marked-up text; the whole text as one run in <paramref name="baseColor"/> when the markup is broken.</summary>
     public static IReadOnlyList<TextRun> Parse(string? text, Color baseColor)
     {
+        var runs = new List<TextRun>();
+        ParseInto(text, baseColor, runs);
+        return runs;
+    }
+
+    /// <summary>Adds the runs of a marked-up text to <paramref name="runs"/>; text without markup costs no allocation.</summary>
+    public static void ParseInto(string? text, Color baseColor, List<TextRun> runs)
+    {
+        ArgumentNullException.ThrowIfNull(runs);
         if (string.IsNullOrEmpty(text))
         {
-            return [];
+            return;
         }
 
-        if (text.IndexOf('<', StringComparison.Ordinal) < 0)
+        if (text.IndexOf('<', StringComparison.Ordinal) >= 0 && TryParse(text, baseColor, out var parsed))
         {
-            return [new TextRun(text, baseColor)];
+            runs.AddRange(parsed);
+            return;
         }
 
-        return TryParse(text, baseColor, out var runs) ? runs : [new TextRun(text, baseColor)];
+        runs.Add(new TextRun(text, baseColor));
     }
 
     /// <summary>The text without its markup (or unchanged when the markup is broken).</summary>

@@ -12,7 +12,18 @@ public sealed class TextLayout
 {
     private readonly List<GlyphPlacement> glyphs = new();
 
-    private TextLayout()
+    // Working lists kept between rebuilds, so a label whose text changes every frame (a score, a
+    // countdown) lays it out again without allocating.
+    private readonly List<TextRun> runs = new();
+    private readonly List<Item> characters = new();
+    private readonly List<Item> shapedItems = new();
+    private readonly List<int> paragraphEnds = new();
+    private readonly List<int> codes = new();
+    private readonly List<int> shaped = new();
+    private readonly List<int> sources = new();
+    private readonly List<(int Start, int End)> lines = new();
+
+    public TextLayout()
     {
     }
 
@@ -34,14 +45,21 @@ public sealed class TextLayout
 
     public static TextLayout Build(TextLayoutRequest request, ITextMeasurer measurer)
     {
+        var layout = new TextLayout();
+        layout.Rebuild(request, measurer);
+        return layout;
+    }
+
+    /// <summary>Lays the text out again in this object, reusing its lists.</summary>
+    public void Rebuild(TextLayoutRequest request, ITextMeasurer measurer)
+    {
         ArgumentNullException.ThrowIfNull(measurer);
         ArgumentNullException.ThrowIfNull(request.Font);
-        var paragraphs = Prepare(request, measurer);
-        var layout = new TextLayout();
+        Prepare(request, measurer);
         if (!request.BestFit)
         {
-            layout.Arrange(paragraphs, request, request.FontSize);
-            return layout;
+            Arrange(request, request.FontSize);
+            return;
         }
 
         // The largest whole size between the bounds that fits.
@@ -49,8 +67,8 @@ public sealed class TextLayout
         while (lo <= hi)
         {
             var mid = (lo + hi) / 2;
-            layout.Arrange(paragraphs, request, mid);
-            if (layout.Fits)
+            Arrange(request, mid);
+            if (Fits)
             {
                 best = mid;
                 lo = mid + 1;
@@ -61,23 +79,39 @@ public sealed class TextLayout
             }
         }
 
-        layout.Arrange(paragraphs, request, best);
-        return layout;
+        Arrange(request, best);
     }
 
-    /// <summary>The runs of the text as paragraphs of shaped characters, each with its face and advance in em.</summary>
-    private static List<List<Item>> Prepare(TextLayoutRequest request, ITextMeasurer measurer)
+    /// <summary>
+    /// The runs of the text as shaped characters, each with its face and advance in em, one after the
+    /// other in <see cref="shapedItems"/>; <see cref="paragraphEnds"/> marks where each paragraph ends.
+    /// </summary>
+    private void Prepare(TextLayoutRequest request, ITextMeasurer measurer)
     {
-        var paragraphs = new List<List<Item>> { new() };
-        var runs = request.RichText ? RichText.Parse(request.Text, request.Color) : string.IsNullOrEmpty(request.Text) ? [] : [new TextRun(request.Text, request.Color)];
-        foreach (var run in runs)
+        runs.Clear();
+        characters.Clear();
+        shapedItems.Clear();
+        paragraphEnds.Clear();
+        if (request.RichText)
         {
+            RichText.ParseInto(request.Text, request.Color, runs);
+        }
+        else if (!string.IsNullOrEmpty(request.Text))
+        {
+            runs.Add(new TextRun(request.Text, request.Color));
+        }
+
+        var paragraphStart = 0;
+        for (var r = 0; r < runs.Count; r++)
+        {
+            var run = runs[r];
             foreach (var rune in Normalize(run.Text).EnumerateRunes())
             {
                 var cp = rune.Value;
                 if (cp == '\n')
                 {
-                    paragraphs.Add(new List<Item>());
+                    ShapeParagraph(request.Font, measurer, paragraphStart);
+                    paragraphStart = characters.Count;
                     continue;
                 }
 
@@ -86,37 +120,32 @@ public sealed class TextLayout
                     continue;
                 }
 
-                paragraphs[^1].Add(new Item(cp == '\t' ? ' ' : cp, run.Color, run.Size, 0, 0f));
+                characters.Add(new Item(cp == '\t' ? ' ' : cp, run.Color, run.Size, 0, 0f));
             }
         }
 
-        var shaped = new List<int>();
-        var sources = new List<int>();
-        var codes = new List<int>();
-        for (var p = 0; p < paragraphs.Count; p++)
+        ShapeParagraph(request.Font, measurer, paragraphStart);
+    }
+
+    private void ShapeParagraph(FontAsset font, ITextMeasurer measurer, int start)
+    {
+        codes.Clear();
+        for (var i = start; i < characters.Count; i++)
         {
-            var items = paragraphs[p];
-            codes.Clear();
-            foreach (var item in items)
-            {
-                codes.Add(item.Codepoint);
-            }
-
-            shaped.Clear();
-            sources.Clear();
-            ArabicShaper.Shape(codes, shaped, sources);
-            var result = new List<Item>(shaped.Count);
-            for (var i = 0; i < shaped.Count; i++)
-            {
-                var source = items[sources[i]];
-                var (face, advance, cp) = Pick(request.Font, shaped[i], measurer);
-                result.Add(source with { Codepoint = cp, Face = face, AdvanceEm = advance });
-            }
-
-            paragraphs[p] = result;
+            codes.Add(characters[i].Codepoint);
         }
 
-        return paragraphs;
+        shaped.Clear();
+        sources.Clear();
+        ArabicShaper.Shape(codes, shaped, sources);
+        for (var i = 0; i < shaped.Count; i++)
+        {
+            var source = characters[start + sources[i]];
+            var (face, advance, cp) = Pick(font, shaped[i], measurer);
+            shapedItems.Add(source with { Codepoint = cp, Face = face, AdvanceEm = advance });
+        }
+
+        paragraphEnds.Add(shapedItems.Count);
     }
 
     private static string Normalize(string text)
@@ -161,22 +190,25 @@ public sealed class TextLayout
         return (0, 0f, cp);
     }
 
-    private void Arrange(List<List<Item>> paragraphs, TextLayoutRequest request, float size)
+    private void Arrange(TextLayoutRequest request, float size)
     {
         glyphs.Clear();
+        lines.Clear();
         FontSize = size;
         var font = request.Font;
         var lineHeight = font.LineHeight * size * (request.LineSpacing > 0f ? request.LineSpacing : 1f);
         var box = (font.Ascent + font.Descent) * size;
         var width = request.Size.X;
         var height = request.Size.Y;
+        var items = shapedItems;
 
-        var lines = new List<(List<Item> Items, int Start, int End)>();
         var widest = 0f;
         var overflowX = false;
-        foreach (var items in paragraphs)
+        var paragraphStart = 0;
+        for (var p = 0; p < paragraphEnds.Count; p++)
         {
-            BreakLines(items, size, request.Wrap ? width : float.PositiveInfinity, lines);
+            BreakLines(paragraphStart, paragraphEnds[p], size, request.Wrap ? width : float.PositiveInfinity);
+            paragraphStart = paragraphEnds[p];
         }
 
         LineCount = lines.Count;
@@ -201,17 +233,9 @@ public sealed class TextLayout
             _ => blockHeight,
         };
 
-        var codes = new List<int>();
         for (var l = 0; l < shown; l++)
         {
-            var (items, start, end) = lines[l];
-            codes.Clear();
-            for (var i = start; i < end; i++)
-            {
-                codes.Add(items[i].Codepoint);
-            }
-
-            var order = BidiText.VisualOrder(codes, out var mirrored);
+            var (start, end) = lines[l];
             var lineWidth = 0f;
             for (var i = start; i < end; i++)
             {
@@ -227,23 +251,33 @@ public sealed class TextLayout
                 _ => 0f,
             };
             var baseline = top - font.Ascent * size - l * lineHeight;
-            foreach (var k in order)
+            if (!HasRightToLeft(start, end))
             {
-                var item = items[start + k];
-                var advance = Advance(item, size);
-                if (!Scripts.IsSpace(item.Codepoint))
+                // Most lines hold no right-to-left letter: they are drawn as stored.
+                for (var i = start; i < end; i++)
                 {
-                    var cp = mirrored[k] ? BidiText.Mirror(item.Codepoint) : item.Codepoint;
-                    glyphs.Add(new GlyphPlacement(cp, item.Face, new Vector2(x, baseline), item.Size ?? size, advance, item.Color, l));
+                    x = Place(items[i], false, x, baseline, size, l);
                 }
 
-                x += advance;
+                continue;
+            }
+
+            codes.Clear();
+            for (var i = start; i < end; i++)
+            {
+                codes.Add(items[i].Codepoint);
+            }
+
+            var order = BidiText.VisualOrder(codes, out var mirrored);
+            foreach (var k in order)
+            {
+                x = Place(items[start + k], mirrored[k], x, baseline, size, l);
             }
         }
 
         for (var l = shown; l < lines.Count; l++)
         {
-            var (items, start, end) = lines[l];
+            var (start, end) = lines[l];
             var lineWidth = 0f;
             for (var i = start; i < end; i++)
             {
@@ -257,16 +291,42 @@ public sealed class TextLayout
         Fits = shown == lines.Count && Height <= height + size * 0.01f && !overflowX;
     }
 
+    /// <summary>Adds one character's glyph at the pen (spaces only move it) and returns the pen after it.</summary>
+    private float Place(Item item, bool mirrored, float x, float baseline, float size, int line)
+    {
+        var advance = Advance(item, size);
+        if (!Scripts.IsSpace(item.Codepoint))
+        {
+            var cp = mirrored ? BidiText.Mirror(item.Codepoint) : item.Codepoint;
+            glyphs.Add(new GlyphPlacement(cp, item.Face, new Vector2(x, baseline), item.Size ?? size, advance, item.Color, line));
+        }
+
+        return x + advance;
+    }
+
+    private bool HasRightToLeft(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (BidiText.IsRightToLeft(shapedItems[i].Codepoint))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static float Advance(Item item, float size) => item.AdvanceEm * (item.Size ?? size);
 
     /// <summary>Greedy line breaking: at spaces, between ideographs, and inside a word only when it is wider than the line.</summary>
-    private static void BreakLines(List<Item> items, float size, float maxWidth, List<(List<Item>, int, int)> lines)
+    private void BreakLines(int first, int n, float size, float maxWidth)
     {
-        var n = items.Count;
-        var lineStart = 0;
-        if (n == 0)
+        var items = shapedItems;
+        var lineStart = first;
+        if (n == first)
         {
-            lines.Add((items, 0, 0));
+            lines.Add((first, first));
             return;
         }
 
@@ -298,10 +358,10 @@ public sealed class TextLayout
                 trimmed--;
             }
 
-            lines.Add((items, lineStart, trimmed));
+            lines.Add((lineStart, trimmed));
             lineStart = end;
             // A wrapped line does not begin with the spaces it broke at.
-            while (lineStart < n && lineStart > 0 && Scripts.IsSpace(items[lineStart].Codepoint))
+            while (lineStart < n && lineStart > first && Scripts.IsSpace(items[lineStart].Codepoint))
             {
                 lineStart++;
             }

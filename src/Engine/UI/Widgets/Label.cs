@@ -11,7 +11,11 @@ public sealed class Label : Graphic
     [SerializeField]
     private string text = string.Empty;
 
-    private TextLayout? cached;
+    // The drawn layout is rebuilt in place when the text or the rectangle changes; the measuring one
+    // answers the preferred sizes. Neither allocates once its lists have grown.
+    private readonly TextLayout cached = new();
+    private readonly TextLayout measuring = new();
+    private bool hasLayout;
     private TextLayoutRequest cachedRequest;
     private ITextMeasurer? cachedMeasurer;
 
@@ -55,28 +59,39 @@ public sealed class Label : Graphic
     public FontAsset EffectiveFont => Font ?? LanguageFonts.LatinB;
 
     /// <summary>Width the text needs on one line per paragraph.</summary>
-    public float PreferredWidth => TextLayout.Build(Request(new Vector2(float.PositiveInfinity, float.PositiveInfinity)) with { Wrap = false, BestFit = false }, Measurer).Width;
+    public float PreferredWidth => Measure(Request(new Vector2(float.PositiveInfinity, float.PositiveInfinity)) with { Wrap = false, BestFit = false }).Width;
 
     /// <summary>Height the text needs at the rectangle's current width.</summary>
-    public float PreferredHeight => TextLayout.Build(Request(new Vector2(LocalRect.Width, float.PositiveInfinity)) with { BestFit = false, TruncateLines = false }, Measurer).Height;
+    public float PreferredHeight => Measure(Request(new Vector2(LocalRect.Width, float.PositiveInfinity)) with { BestFit = false, TruncateLines = false }).Height;
 
     private ITextMeasurer Measurer => UISystem.Of(World).TextMeasurer;
 
-    /// <summary>The layout of the text in the widget's rectangle, measured by <paramref name="measurer"/> (the world's by default).</summary>
+    /// <summary>
+    /// The layout of the text in the widget's rectangle, measured by <paramref name="measurer"/> (the
+    /// world's by default). It is the label's own object, laid out again in place when the text, the
+    /// rectangle or the measurer changes: read it, do not keep it.
+    /// </summary>
     public TextLayout GetLayout(ITextMeasurer? measurer = null) => GetLayout(LocalRect.Size, measurer);
 
     public TextLayout GetLayout(Vector2 size, ITextMeasurer? measurer = null)
     {
         measurer ??= Measurer;
         var request = Request(size);
-        if (cached == null || cachedMeasurer != measurer || !cachedRequest.Equals(request))
+        if (!hasLayout || cachedMeasurer != measurer || !cachedRequest.Equals(request))
         {
-            cached = TextLayout.Build(request, measurer);
+            cached.Rebuild(request, measurer);
+            hasLayout = true;
             cachedRequest = request;
             cachedMeasurer = measurer;
         }
 
         return cached;
+    }
+
+    private TextLayout Measure(TextLayoutRequest request)
+    {
+        measuring.Rebuild(request, Measurer);
+        return measuring;
     }
 
     /// <summary>
