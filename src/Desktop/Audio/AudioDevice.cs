@@ -4,12 +4,18 @@ using Zelvorine.Engine;
 namespace Zelvorine.Desktop.Audio;
 
 /// <summary>
-/// The machine's sound device as raylib opens it. Without one the game runs silent: raylib then
-/// reports the device not ready and its later sound calls do nothing, so nothing here may fail.
+/// The machine's sound device as raylib opens it, and the <see cref="Output"/> the world plays its sounds
+/// on. Without a device the game runs silent: raylib then reports the device not ready, the output is the
+/// engine's silent one, and nothing here may fail.
 /// </summary>
 internal sealed class AudioDevice : IDisposable
 {
+    private RaylibAudioOutput? output;
+
     public bool IsReady { get; private set; }
+
+    /// <summary>What the world plays its sounds on: the device's mixer once open, silence without a device.</summary>
+    public IAudioOutput Output => (IAudioOutput?)output ?? NullAudioOutput.Instance;
 
     public void Open(ILog log)
     {
@@ -31,11 +37,16 @@ internal sealed class AudioDevice : IDisposable
         if (!IsReady)
         {
             log.Warn("Sound is off: no audio device is ready; running silent.");
+            return;
         }
+
+        output = RaylibAudioOutput.TryOpen(log);
     }
 
     public void Dispose()
     {
+        output?.Dispose();
+        output = null;
         if (IsReady)
         {
             Raylib.CloseAudioDevice();

@@ -17,6 +17,7 @@ internal static class DiagnosticScenes
         ArgumentNullException.ThrowIfNull(world);
         world.RegisterScene(Axes, BuildAxes);
         world.RegisterScene(Stress, BuildStress);
+        Audio.SoundCheckScene.Register(world);
     }
 
     /// <summary>
