@@ -13,9 +13,12 @@ public sealed class LocalRelayTests
     {
         var log = new List<string>();
         int port = FreePort();
-        using LocalRaceRelayLease first = LocalRaceRelay.StartOrReuse(port, p => TryStart(p, log), TimeSpan.FromSeconds(3), log.Add);
-        using LocalRaceRelayLease second = LocalRaceRelay.StartOrReuse(port, p => TryStart(p, log), TimeSpan.FromSeconds(3), log.Add);
+        // The call the desktop game makes at start-up, once per copy.
+        using LocalRaceRelayLease? first = LocalRaceRelay.StartOrReuse(line => Record(log, line), port);
+        using LocalRaceRelayLease? second = LocalRaceRelay.StartOrReuse(line => Record(log, line), port);
 
+        Assert.NotNull(first);
+        Assert.NotNull(second);
         Assert.True(first.IsOwned);
         Assert.False(second.IsOwned);
         Assert.Equal(port, second.Port);
@@ -37,7 +40,7 @@ public sealed class LocalRelayTests
         int port = ((IPEndPoint)squatter.Client.LocalEndPoint!).Port;
         var log = new List<string>();
 
-        using LocalRaceRelayLease lease = LocalRaceRelay.StartOrReuse(port, p => TryStart(p, log), TimeSpan.FromMilliseconds(300), log.Add);
+        using LocalRaceRelayLease lease = LocalRaceRelay.StartOrReuse(port, p => TryStart(p, log), TimeSpan.FromMilliseconds(300), line => Record(log, line));
 
         Assert.True(lease.IsOwned);
         Assert.NotEqual(port, lease.Port);
@@ -45,8 +48,16 @@ public sealed class LocalRelayTests
         Assert.True(RaceRelayProbe.IsRelayListening(lease.Port, TimeSpan.FromSeconds(3)));
     }
 
+    private static void Record(List<string> log, string line)
+    {
+        lock (log)
+        {
+            log.Add(line);
+        }
+    }
+
     private static StartedRaceRelay? TryStart(int port, List<string> log) =>
-        RaceRelayHost.TryStart(new RaceRelayOptions { Port = port, Log = line => { lock (log) { log.Add(line); } } }, out RaceRelayHost? host)
+        RaceRelayHost.TryStart(new RaceRelayOptions { Port = port, Log = line => Record(log, line) }, out RaceRelayHost? host)
             ? new StartedRaceRelay(host, host.Port)
             : null;
 

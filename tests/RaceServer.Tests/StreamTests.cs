@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using Zelvorine.Game.Race;
 using Zelvorine.RaceServer.Tests.Support;
@@ -82,85 +81,5 @@ public sealed class StreamTests
         net.Pump(() => guest.Client.FindObject("PreSyncServer") is not null, "the guest sees the picture object");
         guest.Client.FindObject("PreSyncServer")!.StreamHandler = screen;
         return (host, guest, camera, screen);
-    }
-
-    /// <summary>Takes a JPEG-sized picture every 0.1 s; the stream sends only the newest one.</summary>
-    private sealed class PictureCamera : IRaceStreamHandler
-    {
-        private readonly Stopwatch _clock = Stopwatch.StartNew();
-        private readonly Random _noise = new(7);
-        private TimeSpan _nextShot;
-        private byte[]? _waiting;
-
-        public int Taken { get; private set; }
-
-        public void OnStreamWrite(RaceNetworkObject source, RaceStreamWriter stream)
-        {
-            if (_clock.Elapsed >= _nextShot)
-            {
-                _nextShot = _clock.Elapsed + TimeSpan.FromMilliseconds(100);
-                _waiting = Picture(++Taken);
-            }
-
-            if (_waiting is not null)
-            {
-                Assert.True(stream.Write(_waiting));
-                _waiting = null;
-            }
-        }
-
-        public void OnStreamRead(RaceNetworkObject source, RaceStreamReader stream) => Assert.Fail("the host reads its own object");
-
-        private byte[] Picture(int sequence)
-        {
-            var bytes = new byte[2000 + _noise.Next(2000)];
-            _noise.NextBytes(bytes);
-            BinaryPrimitives.WriteInt32LittleEndian(bytes, sequence);
-            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), Checksum(bytes.AsSpan(8)));
-            return bytes;
-        }
-    }
-
-    private sealed class PictureScreen : IRaceStreamHandler
-    {
-        public List<int> Shown { get; } = [];
-
-        public int Corrupted { get; private set; }
-
-        public void OnStreamWrite(RaceNetworkObject source, RaceStreamWriter stream)
-        {
-        }
-
-        public void OnStreamRead(RaceNetworkObject source, RaceStreamReader stream)
-        {
-            Assert.True(stream.TryRead(out byte[] picture));
-            Assert.False(stream.HasMore);
-            if (BinaryPrimitives.ReadInt32LittleEndian(picture.AsSpan(4)) != Checksum(picture.AsSpan(8)))
-            {
-                Corrupted++;
-            }
-
-            Shown.Add(BinaryPrimitives.ReadInt32LittleEndian(picture));
-        }
-    }
-
-    private sealed class OneShotWriter(byte[] value, Action<bool> result) : IRaceStreamHandler
-    {
-        public void OnStreamWrite(RaceNetworkObject source, RaceStreamWriter stream) => result(stream.Write(value));
-
-        public void OnStreamRead(RaceNetworkObject source, RaceStreamReader stream)
-        {
-        }
-    }
-
-    private static int Checksum(ReadOnlySpan<byte> data)
-    {
-        int sum = 17;
-        foreach (byte b in data)
-        {
-            sum = (sum * 31) + b;
-        }
-
-        return sum;
     }
 }

@@ -1,4 +1,3 @@
-using Zelvorine.Game.Race.Link;
 using Zelvorine.Game.Race.Wire;
 
 namespace Zelvorine.Game.Race;
@@ -6,7 +5,7 @@ namespace Zelvorine.Game.Race;
 /// <summary>What the relay tells the client: state is updated first, then the matching event is raised.</summary>
 public sealed partial class RaceClient
 {
-    private void OnMessage(ReadOnlySpan<byte> message)
+    internal void OnMessage(ReadOnlySpan<byte> message)
     {
         if (_state == RaceConnectionState.Disconnected)
         {
@@ -114,7 +113,7 @@ public sealed partial class RaceClient
         room.Players.AddRange(snapshot.Players.Select(p => new RacePlayer(p.Actor, p.Name)));
         room.Objects.AddRange(snapshot.Objects.Select(o => new RaceNetworkObject(o.ViewId, o.Owner, o.Template, isMine: false)));
         _room = room;
-        _pending = PendingRequest.None;
+        _pending = RacePendingRequest.None;
         _rooms = [];
         if (snapshot.Created)
         {
@@ -126,7 +125,7 @@ public sealed partial class RaceClient
 
     private void OnRoomFailed(WireRoomOperation operation, RaceRoomFailure failure)
     {
-        _pending = PendingRequest.None;
+        _pending = RacePendingRequest.None;
         switch (operation)
         {
             case WireRoomOperation.Create:
@@ -150,7 +149,7 @@ public sealed partial class RaceClient
 
         _room.Dissolve();
         _room = null;
-        _pending = PendingRequest.None;
+        _pending = RacePendingRequest.None;
         Raise(RoomLeft, reason);
     }
 
@@ -205,7 +204,7 @@ public sealed partial class RaceClient
         assembly.Add(chunk, payload);
     }
 
-    private void OnClosed(RaceDisconnectReason reason)
+    internal void OnClosed(RaceDisconnectReason reason)
     {
         if (_state == RaceConnectionState.Disconnected)
         {
@@ -214,13 +213,5 @@ public sealed partial class RaceClient
 
         Reset();
         Raise(Disconnected, reason);
-    }
-
-    /// <summary>Keeps the link's callbacks off the public surface.</summary>
-    private sealed class Sink(RaceClient client) : IRaceLinkSink
-    {
-        public void OnLinkMessage(ReadOnlySpan<byte> message) => client.OnMessage(message);
-
-        public void OnLinkClosed(RaceDisconnectReason reason) => client.OnClosed(reason);
     }
 }

@@ -17,7 +17,10 @@ public sealed record RaceClientOptions
     /// <summary>A silent relay is taken as lost after this long (at most 10 s, so a race never hangs).</summary>
     public TimeSpan DisconnectTimeout { get; init; } = TimeSpan.FromSeconds(5);
 
-    /// <summary>How often the round-trip time is measured; the pings double as heartbeats.</summary>
+    /// <summary>
+    /// How often the round-trip time is measured; the pings double as heartbeats. A round trip longer than
+    /// this cannot be measured (each ping replaces the last), so keep it above the 500 ms that stops the pictures.
+    /// </summary>
     public TimeSpan PingInterval { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>How often own objects are asked for a stream frame; twice the 10-a-second capture, so no capture waits long.</summary>

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Race;
+namespace Zelvorine.RaceServer;
 
 /// <summary>A relay this process started: the host to dispose when the game ends, and the port it listens on.</summary>
-public sealed record StartedRaceRelay(IDisposable Host, int Port);
+internal sealed record StartedRaceRelay(IDisposable Host, int Port);

@@ -3,7 +3,7 @@ using System.Net;
 using LiteNetLib;
 using Zelvorine.Game.Race.Wire;
 
-namespace Zelvorine.Game.Race;
+namespace Zelvorine.RaceServer;
 
 /// <summary>Asks whether a race relay answers on a local port, without connecting to it.</summary>
 public static class RaceRelayProbe
