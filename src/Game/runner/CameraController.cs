@@ -137,7 +137,9 @@ public sealed class CameraController : Component
         var dt = Time.DeltaTime;
         Transform.Position = MathUtil.SmoothDamp(Transform.Position, target.Position + offset, ref velocityPoint, timeFollow, dt);
         var current = Unwrap(Transform.EulerAngles);
-        var wanted = Unwrap(target.EulerAngles + rotationOffset);
+        var wanted = target.EulerAngles + rotationOffset;
+        // Each angle turns the short way round, so 350° to 10° is a turn of 20°, not of 340°.
+        wanted = current + new Vector3(Signed(wanted.X - current.X), Signed(wanted.Y - current.Y), Signed(wanted.Z - current.Z));
         Transform.EulerAngles = MathUtil.SmoothDamp(current, wanted, ref velocityRotate, timeFollow, dt);
     }
 

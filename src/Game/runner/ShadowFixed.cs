@@ -19,6 +19,9 @@ public sealed class ShadowFixed : Component
 
     public GameObject? ShadowObject => shadowShow;
 
+    /// <summary>Where the last ray met the ground.</summary>
+    public RaycastHit LastHit { get; private set; }
+
     public void SetActiveShadow(bool value) => shadowShow?.SetActive(value);
 
     public void RemoveShadow()
@@ -53,6 +56,8 @@ public sealed class ShadowFixed : Component
             shadowShow?.SetActive(false);
             return;
         }
+
+        LastHit = hit;
 
         if (shadowShow == null)
         {

@@ -22,13 +22,13 @@ public static class PoseGalleryScene
         camera.AddComponent<Camera>().FieldOfView = 60f;
         Parts.Shape(scene, "Stage", PrimitiveShape.Box, new Vector3(0f, -0.05f, 0f), new Vector3(16f, 0.1f, 16f), Palette.Asphalt);
 
-        // The seven runners at the back, each in its menu idle, with its board in front of it.
+        // The seven runners at the back facing the camera, "001" on the left, each in its menu idle; the
+        // camera looks down -Z, so the screen's left is +X.
         for (var i = 0; i < CharacterLooks.All.Count; i++)
         {
-            var x = (i - 3) * 1.3f;
+            var x = (3 - i) * 1.3f;
             var model = HumanoidBuilder.Build(scene, CharacterLooks.All[i], null);
             model.Transform.Position = new Vector3(x, 0f, -2.5f);
-            model.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
             var player = AddClips(model);
             player.PlayOnStart = HeroClipNames.MenuIdle;
         }
@@ -36,7 +36,7 @@ public static class PoseGalleryScene
         for (var i = 0; i < HoverboardLooks.All.Count; i++)
         {
             var board = HoverboardBuilder.Build(scene, HoverboardLooks.All[i], null);
-            board.Transform.Position = new Vector3((i - 4.5f) * 1.25f, 0.3f, -0.6f);
+            board.Transform.Position = new Vector3((4.5f - i) * 1.25f, 0.3f, -0.6f);
             board.Transform.EulerAngles = new Vector3(-30f, 180f, 0f);
         }
 
@@ -46,8 +46,9 @@ public static class PoseGalleryScene
             for (var c = 0; c < Columns; c++)
             {
                 var model = HumanoidBuilder.Build(scene, CharacterLooks.Zel, null);
-                model.Transform.Position = new Vector3((c - (Columns - 1) / 2f) * 1.5f, 0f, 1.2f + r * 2.2f);
-                model.Transform.EulerAngles = new Vector3(0f, 150f, 0f);
+                model.Transform.Position = new Vector3(((Columns - 1) / 2f - c) * 1.5f, 0f, 1.2f + r * 2.2f);
+                // Turned a little from the camera, so the clips' forward and sideways moves both show.
+                model.Transform.EulerAngles = new Vector3(0f, -30f, 0f);
                 gallery.figures.Add(AddClips(model));
             }
         }
