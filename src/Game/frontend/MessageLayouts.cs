@@ -172,20 +172,32 @@ public static class MessageLayouts
         return effect;
     }
 
-    /// <summary>Cracks across the screen from a point left of the centre, as if something hit the glass.</summary>
+    /// <summary>
+    /// Cracks across the screen from a point left of the centre, as if something hit the glass: long spokes
+    /// running out from the impact and two rings of short cracks joining them, like a spider's web.
+    /// </summary>
     private static GameObject BuildCrack(World world, Transform canvas)
     {
+        const int spokes = 11;
         var root = MessageWidgets.Stretch(world, "PanelCrackGlass", canvas);
         var hit = new Vector2(-60f, 90f);
         var random = new RandomSource(7);
-        for (var i = 0; i < 11; i++)
+        var angles = new float[spokes];
+        for (var i = 0; i < spokes; i++)
         {
-            var angle = i * (360f / 11f) + random.Range(-12f, 12f);
+            angles[i] = i * (360f / spokes) + random.Range(-12f, 12f);
             var length = random.Range(160f, 420f);
-            var direction = new Vector2(MathF.Cos(angle * MathF.PI / 180f), MathF.Sin(angle * MathF.PI / 180f));
-            var line = MessageWidgets.Centered(world, "Crack", root.Transform, hit + direction * (length * 0.5f), new Vector2(length, random.Range(1.5f, 3.5f)));
-            line.GameObject.Transform.LocalRotation = Rotation.Euler(0f, 0f, angle);
-            MessageWidgets.Plain(line, new Color(1f, 1f, 1f, 0.75f)).RaycastTarget = false;
+            CrackLine(world, root.Transform, hit, hit + Direction(angles[i]) * length, random.Range(1.5f, 3.5f));
+        }
+
+        foreach (var radius in new[] { 55f, 125f })
+        {
+            for (var i = 0; i < spokes; i++)
+            {
+                var from = hit + Direction(angles[i]) * (radius * random.Range(0.85f, 1.15f));
+                var to = hit + Direction(angles[(i + 1) % spokes]) * (radius * random.Range(0.85f, 1.15f));
+                CrackLine(world, root.Transform, from, to, random.Range(1f, 2f));
+            }
         }
 
         var star = MessageWidgets.Centered(world, "Impact", root.Transform, hit, new Vector2(70f, 70f)).GameObject.AddComponent<Picture>();
@@ -194,6 +206,17 @@ public static class MessageLayouts
         star.RaycastTarget = false;
         root.GameObject.SetActive(false);
         return root.GameObject;
+    }
+
+    private static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f));
+
+    /// <summary>One thin crack from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    private static void CrackLine(World world, Transform parent, Vector2 from, Vector2 to, float width)
+    {
+        var along = to - from;
+        var line = MessageWidgets.Centered(world, "Crack", parent, (from + to) * 0.5f, new Vector2(along.Length(), width));
+        line.GameObject.Transform.LocalRotation = Rotation.Euler(0f, 0f, MathF.Atan2(along.Y, along.X) * 180f / MathF.PI);
+        MessageWidgets.Plain(line, new Color(1f, 1f, 1f, 0.75f)).RaycastTarget = false;
     }
 
     private static void BuildRunOver(World world, Transform canvas)

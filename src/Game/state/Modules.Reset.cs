@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Game.Items;
 
 namespace Zelvorine.Game.State;
 
@@ -47,7 +48,7 @@ public static partial class Modules
         DestroyChildren(containButtonBuy);
         DestroyChildren(containMesItems);
         ShowMultiplier();
-        ResetAllItems();
+        HighItemsController.Find()?.ResetAllItems();
         startViewOnline = false;
     }
 
@@ -96,7 +97,4 @@ public static partial class Modules
 
     /// <summary>Shows "x" and the run's multiplier on the in-run label.</summary>
     static partial void ShowMultiplier();
-
-    /// <summary>Resets every pooled pick-up.</summary>
-    static partial void ResetAllItems();
 }

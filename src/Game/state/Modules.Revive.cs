@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine;
+using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.Track;
 
@@ -129,6 +130,16 @@ public static partial class Modules
     /// <summary>Stops a cleared obstacle's movement and horn (its controller's reset).</summary>
     static partial void ResetBarrier(GameObject obstacle);
 
-    /// <summary>Resets and hides a cleared pick-up, unless it is a gate or a tunnel marker.</summary>
-    static partial void ClearPickUp(GameObject item);
+    /// <summary>Resets and hides a cleared pick-up, unless it is a gate or a tunnel marker, which the street still needs.</summary>
+    private static void ClearPickUp(GameObject touched)
+    {
+        var item = touched.GetComponent<ItemInformation>();
+        if (item == null || item.typeItem is TypeItems.nextGate or TypeItems.startTunner or TypeItems.endTunner)
+        {
+            return;
+        }
+
+        item.ResetItem();
+        touched.SetActive(false);
+    }
 }

@@ -8,7 +8,7 @@ namespace Zelvorine.Game.Content;
 public static class PoliceBuilder
 {
     /// <summary>Its near point just behind the hero, in view of the follow camera; its far point out of view.</summary>
-    public const float NearZ = -3.2f;
+    public const float NearZ = -2.4f;
     public const float FarZ = -16f;
 
     /// <summary>The pursuer runs this far beside the hero's lane.</summary>

@@ -1,0 +1,9 @@
+namespace Zelvorine.Game.Content;
+
+/// <summary>What the chase track does by itself, for looking at a dialog without a finger: nothing, a pause, or a revive.</summary>
+public enum ChaseDemo
+{
+    none = 0,
+    pause = 1,
+    revive = 2,
+}
