@@ -175,6 +175,8 @@ public sealed class RoomTests
         net.Pump(() => old.Saw("random-failed"), "nothing for v0.9");
         Assert.All(seekers, s => Assert.True(s.Client.JoinRandomRoom()));
         net.Pump(() => seekers.All(s => s.Client.InRoom), "each seeker finds its own version's room");
+        // The hosts hear of their guest a moment after the guest hears it is in.
+        net.Pump(() => current.Client.RoomPlayerCount == 2 && newer.Client.RoomPlayerCount == 2, "both hosts see their guest");
         Assert.Equal(2, current.Client.RoomPlayerCount);
         Assert.Equal(2, newer.Client.RoomPlayerCount);
         Assert.Equal("S10", current.Client.Players[1].Name);
