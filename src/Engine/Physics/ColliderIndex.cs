@@ -18,6 +18,12 @@ internal sealed class ColliderIndex
     private const int CellMask = CellCount - 1;
     private const float FarAway = 1e8f;
 
+    /// <summary>
+    /// Room for the colliders of a busy stretch of track from the start, so buckets do not grow (and
+    /// allocate) one by one while the first segments roll through them.
+    /// </summary>
+    private const int InitialCellCapacity = 32;
+
     private readonly List<Collider>[] cells = new List<Collider>[CellCount];
     private readonly List<int> usedCells = new();
     private readonly List<Collider> wide = new();
@@ -29,7 +35,7 @@ internal sealed class ColliderIndex
     {
         for (var i = 0; i < CellCount; i++)
         {
-            cells[i] = new List<Collider>();
+            cells[i] = new List<Collider>(InitialCellCapacity);
         }
     }
 

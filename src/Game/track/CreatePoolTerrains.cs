@@ -57,7 +57,27 @@ public sealed class CreatePoolTerrains : Component
         return totalObject <= 0 ? 1f : runTime / (float)totalObject;
     }
 
-    protected override void FixedUpdate()
+    protected override void FixedUpdate() => BuildOne();
+
+    /// <summary>
+    /// Builds every segment still to build at once: for a scene that opens straight onto the street, with no
+    /// loading screen to spread the work behind.
+    /// </summary>
+    public void BuildNow()
+    {
+        if (!mesStart)
+        {
+            CallStart();
+        }
+
+        while (runTime < totalObject)
+        {
+            BuildOne();
+        }
+    }
+
+    /// <summary>Builds the next segment instance of the scene being built.</summary>
+    private void BuildOne()
     {
         if (!mesStart || runTime >= totalObject)
         {

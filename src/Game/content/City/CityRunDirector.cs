@@ -28,6 +28,7 @@ public sealed class CityRunDirector : Component
     {
         Modules.RunOver += OnRunOver;
         Modules.gameGuide = "NO";
+        HoldHero(true);
         WaitForPool();
     }
 
@@ -62,6 +63,7 @@ public sealed class CityRunDirector : Component
         Modules.useBonus = false;
         terrain.ResetTerrain();
         hero.Transform.Position = new Vector3(0f, Modules.pointHeroTerrain + 0.05f, 0f);
+        HoldHero(false);
         Invoke(nameof(StartRun), startDelay);
     }
 
@@ -77,6 +79,22 @@ public sealed class CityRunDirector : Component
         hero.ReStart();
         cameraController?.CallStart();
         RunsStarted++;
+    }
+
+    /// <summary>
+    /// Until its first segment is laid there is no street under the hero: it is held where it stands, or it
+    /// would fall through the world and the camera would follow it under the track.
+    /// </summary>
+    private void HoldHero(bool hold)
+    {
+        var body = hero?.Body;
+        if (body == null)
+        {
+            return;
+        }
+
+        hero!.RemoveForceHero(false);
+        body.IsKinematic = hold;
     }
 
     private void OnRunOver()

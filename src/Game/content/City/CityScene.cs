@@ -31,6 +31,10 @@ public static class CityScene
         light.Intensity = 1.05f;
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+        var sounds = GameSounds.Shared;
+        Items.Models.PickupPool.Ensure(scene, sounds.Coin, sounds.Item);
+        // This scene opens straight onto the street, with no loading screen to spread the building behind.
+        pool.BuildNow();
 
         var cameraObject = Parts.Empty(scene, "MainCamera", new Vector3(0f, 4.6f, -7.5f));
         var camera = cameraObject.AddComponent<Camera>();
@@ -56,6 +60,10 @@ public static class CityScene
         director.terrain = terrain;
         director.pool = pool;
         director.cameraController = follow;
+
+        var pilot = director.GameObject.AddComponent<CityAutoRunner>();
+        pilot.hero = hero;
+        pilot.terrain = terrain;
     }
 
     /// <summary>Warm light, a blue sky paling to the horizon, and a haze of the horizon's colour.</summary>

@@ -22,7 +22,8 @@ public static partial class CitySegments
 
         var y2 = new SegmentBuilder(scene, holder, "Y2", 62f, yard).NotForMenu();
         y2.OncomingTrain(0, 48f, 12f, OncomingSpeed, colour: 3);
-        y2.ParkedTrain(-1, 14f, 24f, ramp: false, colour: 0);
+        // Parked late enough that a hero in its lane can wait there for the oncoming train to pass.
+        y2.ParkedTrain(-1, 31f, 24f, ramp: false, colour: 0);
         y2.LowBarrier(1, 24f);
         y2.SlowPile(1, 40f);
         into.Add(y2.Build());

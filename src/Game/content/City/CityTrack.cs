@@ -48,6 +48,10 @@ public static class CityTrack
         templates.SetActive(false);
         var pool = poolObject.AddComponent<CreatePoolTerrains>();
         pool.listTypeTerrain.AddRange(CitySegments.BuildAll(scene, templates.Transform));
+        foreach (var template in pool.listTypeTerrain)
+        {
+            Items.Layout.SegmentPickups.Lay(scene, template);
+        }
         foreach (var codes in SceneCodes)
         {
             pool.listSceneTerrain.Add(new ListCodeTerrain(new List<string>(codes)));

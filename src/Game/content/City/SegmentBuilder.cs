@@ -96,6 +96,7 @@ public sealed partial class SegmentBuilder
 
     private void BuildGround()
     {
+        var common = CommonGround();
         for (var lane = -1; lane <= 1; lane++)
         {
             var x = CityLayout.LaneX(lane);
@@ -103,13 +104,82 @@ public sealed partial class SegmentBuilder
             {
                 var length = to - from;
                 var centre = Z((from + to) * 0.5f);
-                Parts.SolidBox(scene, "Bed", new Vector3(x, -0.5f, centre), new Vector3(CityLayout.LaneWidth, 1f, length), CityPalette.TrackBed(length), Layers.Terrain, Scenery);
+                Parts.Shape(scene, "Bed", PrimitiveShape.Box, new Vector3(x, -0.5f, centre), new Vector3(CityLayout.LaneWidth, 1f, length), CityPalette.TrackBed(length), Scenery);
                 for (var side = -1; side <= 1; side += 2)
                 {
                     Parts.Shape(scene, "Rail", PrimitiveShape.Box, new Vector3(x + (side * 0.55f), 0.07f, centre), new Vector3(0.1f, 0.14f, length), CityPalette.Rail, Scenery);
                 }
+
+                // The street under a lane alone only where the other lanes have a gap beside it.
+                foreach (var (soloFrom, soloTo) in Without((from, to), common))
+                {
+                    GroundBox(x, CityLayout.LaneWidth, soloFrom, soloTo);
+                }
             }
         }
+
+        // Where all three lanes have ground, one box carries them: fewer colliders for the physics to move.
+        foreach (var (from, to) in common)
+        {
+            GroundBox(0f, 3f * CityLayout.LaneWidth, from, to);
+        }
+    }
+
+    private void GroundBox(float x, float width, float from, float to) =>
+        Parts.SolidBox(scene, "Ground", new Vector3(x, -0.5f, Z((from + to) * 0.5f)), new Vector3(width, 1f, to - from), null, Layers.Terrain, Scenery);
+
+    /// <summary>The stretches where every lane has ground.</summary>
+    private List<(float From, float To)> CommonGround()
+    {
+        var common = GroundRuns(-1);
+        for (var lane = 0; lane <= 1; lane++)
+        {
+            var next = new List<(float From, float To)>();
+            foreach (var a in common)
+            {
+                foreach (var b in GroundRuns(lane))
+                {
+                    var from = MathF.Max(a.From, b.From);
+                    var to = MathF.Min(a.To, b.To);
+                    if (to - from > 0.01f)
+                    {
+                        next.Add((from, to));
+                    }
+                }
+            }
+
+            common = next;
+        }
+
+        return common;
+    }
+
+    /// <summary>The parts of <paramref name="run"/> outside all of <paramref name="cuts"/> (sorted, not overlapping).</summary>
+    private static List<(float From, float To)> Without((float From, float To) run, List<(float From, float To)> cuts)
+    {
+        var parts = new List<(float From, float To)>();
+        var start = run.From;
+        foreach (var (from, to) in cuts)
+        {
+            if (to <= start || from >= run.To)
+            {
+                continue;
+            }
+
+            if (from - start > 0.01f)
+            {
+                parts.Add((start, from));
+            }
+
+            start = MathF.Max(start, to);
+        }
+
+        if (run.To - start > 0.01f)
+        {
+            parts.Add((start, run.To));
+        }
+
+        return parts;
     }
 
     /// <summary>The stretches of a lane that have ground, around its gaps.</summary>
