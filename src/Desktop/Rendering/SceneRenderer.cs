@@ -182,6 +182,8 @@ internal sealed class SceneRenderer : IDisposable
         WorldShader.SetVec3(shader.SkyColor, Rgb(settings.SkyColor));
         WorldShader.SetVec3(shader.SkyHorizon, Rgb(settings.HorizonColor));
         WorldShader.SetVec3(shader.SkyGround, Rgb(settings.Fog ? settings.FogColor : settings.HorizonColor));
+        WorldShader.SetFloat(shader.SkyRotation, settings.SkyRotation * (MathF.PI / 180f));
+        WorldShader.SetFloat(shader.SkyClouds, Math.Clamp(settings.SkyClouds, 0f, 1f));
         // The sky triangle needs no vertex data, but a core profile draws only with some vertex array bound.
         boundVao = meshes.Get(PrimitiveShape.Box).VaoId;
         Rlgl.EnableVertexArray(boundVao);

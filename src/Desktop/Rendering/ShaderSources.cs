@@ -106,7 +106,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>The sky by the height of the view ray: horizon colour at the horizon, sky colour above, fog below.</summary>
+    /// <summary>
+    /// The sky by the height of the view ray: horizon colour at the horizon, sky colour above, fog below; and,
+    /// when asked for, soft clouds on a plane high above, turned about the vertical with the sky's rotation.
+    /// </summary>
     public const string SkyFragment = """
         #version 330
         in vec2 ndc;
@@ -118,8 +121,34 @@ internal static class ShaderSources
         uniform vec3 skyColor;
         uniform vec3 horizonColor;
         uniform vec3 groundColor;
+        uniform float skyRotation; // radians about the vertical
+        uniform float cloudAmount; // 0 clear to 1 overcast
 
         out vec4 finalColor;
+
+        float hash(vec2 p)
+        {
+            return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
+        }
+
+        float noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            vec2 u = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), u.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), u.x), u.y);
+        }
+
+        float clouds(vec3 ray)
+        {
+            float c = cos(skyRotation);
+            float s = sin(skyRotation);
+            vec3 r = vec3(c * ray.x - s * ray.z, ray.y, s * ray.x + c * ray.z);
+            vec2 uv = r.xz / (r.y + 0.12) * 0.9;
+            float n = noise(uv) * 0.55 + noise(uv * 2.3 + 7.1) * 0.3 + noise(uv * 5.1 + 3.7) * 0.15;
+            float cover = 1.0 - cloudAmount * 0.62;
+            return smoothstep(cover - 0.12, cover + 0.1, n) * smoothstep(0.02, 0.2, ray.y);
+        }
 
         void main()
         {
@@ -129,6 +158,10 @@ internal static class ShaderSources
             if (h >= 0.0)
             {
                 rgb = mix(horizonColor, skyColor, pow(clamp(h / 0.4, 0.0, 1.0), 0.7));
+                if (cloudAmount > 0.0)
+                {
+                    rgb = mix(rgb, vec3(1.0, 0.99, 0.97), clouds(ray) * 0.85);
+                }
             }
             else
             {

@@ -57,6 +57,10 @@ internal sealed class WorldShader : IDisposable
 
     public int SkyGround { get; private set; }
 
+    public int SkyRotation { get; private set; }
+
+    public int SkyClouds { get; private set; }
+
     public void Load()
     {
         world = Compile(ShaderSources.WorldVertex, ShaderSources.WorldFragment, "world");
@@ -82,6 +86,8 @@ internal sealed class WorldShader : IDisposable
         SkyColor = Raylib.GetShaderLocation(sky, "skyColor");
         SkyHorizon = Raylib.GetShaderLocation(sky, "horizonColor");
         SkyGround = Raylib.GetShaderLocation(sky, "groundColor");
+        SkyRotation = Raylib.GetShaderLocation(sky, "skyRotation");
+        SkyClouds = Raylib.GetShaderLocation(sky, "cloudAmount");
     }
 
     public static unsafe void SetVec2(int location, Vector2 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec2, 1);
@@ -89,6 +95,8 @@ internal sealed class WorldShader : IDisposable
     public static unsafe void SetVec3(int location, Vector3 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
 
     public static unsafe void SetVec4(int location, Vector4 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
+
+    public static unsafe void SetFloat(int location, float value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Float, 1);
 
     public static unsafe void SetInt(int location, int value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Int, 1);
 

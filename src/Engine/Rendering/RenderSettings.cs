@@ -23,6 +23,9 @@ public sealed class RenderSettings
     /// <summary>Rotation of the sky dome in degrees around the vertical axis.</summary>
     public float SkyRotation { get; set; }
 
+    /// <summary>How much of the sky soft clouds cover, 0 (a clear sky) to 1; they turn with <see cref="SkyRotation"/>.</summary>
+    public float SkyClouds { get; set; }
+
     /// <summary>Bend of the world seen by the renderer: X and Y bend and bias; zero means flat.</summary>
     public WorldBend Bend { get; set; }
 }
