@@ -26,8 +26,8 @@ public static partial class Modules
     /// <summary>Points the six score scripts at one score server and the two links at one link server.</summary>
     public static void SetServerHosts(string scoreServer, string linkServer)
     {
-        var score = WithSlash(scoreServer);
-        var link = WithSlash(linkServer);
+        var score = WithSlash(scoreServer, DefaultScoreServer);
+        var link = WithSlash(linkServer, DefaultLinkServer);
         linkPost = score + "PostScoreZV.php";
         linkGet = score + "GetScoreZV.php";
         linkGetCountry = score + "GetScoreCountryZV.php";
@@ -38,5 +38,6 @@ public static partial class Modules
         linkChange = link + "Others/ChangeLink.php";
     }
 
-    private static string WithSlash(string host) => string.IsNullOrEmpty(host) ? DefaultScoreServer : host.EndsWith('/') ? host : host + "/";
+    /// <summary>The host with one trailing slash; an empty host falls back to its loopback default.</summary>
+    private static string WithSlash(string host, string fallback) => string.IsNullOrEmpty(host) ? fallback : host.EndsWith('/') ? host : host + "/";
 }

@@ -120,11 +120,14 @@ public static partial class Modules
             return;
         }
 
-        store.SetInt("SaveVersionCode", versionCode);
+        // The old track entries go first and the new version is written last, so a start cut short in
+        // between finds the old version again and finishes the clean-up instead of keeping stale entries.
         SaveLoadData.DeleteVar("SaveIndexTypeTerrain");
         SaveLoadData.DeleteVar("SaveIndexRunTerrain");
         SaveLoadData.DeleteVar("SavePointRunTerrain");
         SaveLoadData.DeleteVar("SaveCodeRunTerrain");
+        store.SetInt("SaveVersionCode", versionCode);
+        store.Flush();
     }
 
     private static void CheckNewDay()

@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
 
 namespace Zelvorine.Game.State;
 
@@ -14,6 +15,8 @@ public static partial class Modules
     public static GameObject? itemMagnet;
     public static GameObject? itemRocket;
     public static GameObject? itemCable;
+    /// <summary>The best-score counter of the run screen (the other in-run counters are in Modules.Labels.cs).</summary>
+    public static Label? textHighScore;
     public static GameObject? panelEffectAddPoint;
     public static GameObject? panelHighScoreNow;
     public static GameObject? panelViewEnemy;

@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Game.Missions;
 
 namespace Zelvorine.Game.State;
 
@@ -77,6 +78,12 @@ public static partial class Modules
     public static List<string> listTextColect = new();
     public static bool autoGetMissions = true;
     public static bool autoGetChallenge = true;
+
+    /// <summary>The mission item kinds, registered by the resource list.</summary>
+    public static List<ListMissionsClass> listMissions = new();
+
+    /// <summary>The letters that have models for challenge tokens, registered by the resource list.</summary>
+    public static List<ListChallengeClass> listChallenge = new();
 
     // ---- social network and race ----
     public static string fbID = "Null";

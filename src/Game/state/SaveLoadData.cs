@@ -26,31 +26,21 @@ public static class SaveLoadData
 
     private static int AlphabetSize => banKyTu.Length;
 
-    /// <summary>Sets the key from the device identifier: its first five characters, stretched when shorter.</summary>
+    /// <summary>
+    /// Sets the key from the device identifier: its first five characters as they are. An identifier
+    /// shorter than that is repeated up to five characters (the placeholder stands in for an empty one),
+    /// so a short identifier still gives a working five-character key instead of breaking the start.
+    /// </summary>
     public static void SetKeyFromDevice(string? deviceId)
     {
-        var id = deviceId ?? string.Empty;
-        // Only alphabet characters line the key up; a short or odd identifier is stretched from what it has.
-        var usable = new System.Text.StringBuilder();
-        foreach (var c in id)
+        var id = string.IsNullOrEmpty(deviceId) ? PlaceholderKey : deviceId;
+        var key = new System.Text.StringBuilder(5);
+        while (key.Length < 5)
         {
-            if (IndexOf(c) >= 0)
-            {
-                usable.Append(c);
-            }
+            key.Append(id, 0, Math.Min(id.Length, 5 - key.Length));
         }
 
-        if (usable.Length == 0)
-        {
-            usable.Append(PlaceholderKey);
-        }
-
-        while (usable.Length < 5)
-        {
-            usable.Append(usable.ToString());
-        }
-
-        khoaBiMat = usable.ToString(0, 5);
+        khoaBiMat = key.ToString();
     }
 
     public static void SaveData(string varName, string data, bool MaHoa)

@@ -102,7 +102,8 @@ public sealed class SaveStoreTests
     [InlineData("ab", "ababa")]
     [InlineData("x", "xxxxx")]
     [InlineData("", SaveLoadData.PlaceholderKey + "")]
-    [InlineData("a-b c", "a-bca")]
+    [InlineData("a-b c:9", "a-b c")]
+    [InlineData("3f2a9c0e41d84b7c", "3f2a9")]
     public void TheKeyAlwaysHasFiveCharactersEvenFromAShortIdentifier(string deviceId, string expectedStart)
     {
         SaveLoadData.SetKeyFromDevice(deviceId);
@@ -111,6 +112,25 @@ public sealed class SaveStoreTests
         Assert.Equal(expectedStart[..5], SaveLoadData.khoaBiMat);
         SaveLoadData.SaveData("SaveCoin", "42", true);
         Assert.Equal("42", SaveLoadData.LoadData("SaveCoin", true));
+    }
+
+    /// <summary>
+    /// Pairs written by the shipped game on a device whose identifier starts with "dev01": the alphabet's
+    /// order and the shift must stay as they are, or every player's save would read as defaults.
+    /// </summary>
+    [Theory]
+    [InlineData("1234", "2pdZ")]
+    [InlineData("001;003", "IJrvKIO")]
+    [InlineData("-250", "Gp2l")]
+    [InlineData("Play42", "6qiogV")]
+    public void ASaveWrittenByAnEarlierBuildStillReadsBack(string plain, string scrambled)
+    {
+        SaveLoadData.SetKeyFromDevice("dev01abcdef");
+        store.SetString("Saved", plain);
+        store.SetString("Savedmh", scrambled);
+
+        Assert.Equal(plain, SaveLoadData.LoadData("Saved", true));
+        Assert.Equal(scrambled, SaveLoadData.MaHoaVigenere(plain, "dev01"));
     }
 
     private static int Index(char c) => Array.IndexOf(SaveLoadData.banKyTu, c.ToString());

@@ -133,6 +133,8 @@ public sealed class SavedGameTests
         Assert.Equal(7, Modules.indexLanguage);
         Assert.Equal(0, Modules.autoCheckLang);
         Assert.Equal("JP", store.GetString("SaveSetLanguage"));
+        Assert.Equal(Zelvorine.Game.Frontend.AllLanguages.topNoName[7], Modules.fbName);
+        Assert.NotEqual(Zelvorine.Game.Frontend.AllLanguages.topNoName[0], Modules.fbName);
 
         device.SystemLanguage = "German";
         Launch();
@@ -201,6 +203,135 @@ public sealed class SavedGameTests
         var stamp = Modules.LoadOldDateTime("GetKey");
 
         Assert.Equal(new DateTime(2026, 12, 23, 5, 0, 0, DateTimeKind.Local), stamp);
+    }
+
+    [Fact]
+    public void ARaceNameWithASpaceIsReplacedByAGeneratedOneAtEveryStartUntilANewNameIsSaved()
+    {
+        Launch();
+        Modules.namePlayOnline = "Big Joe";
+        Modules.SaveNetworkNamePlay();
+        Modules.nameRoomOnline = "Den7";
+        Modules.SaveNetworkNameRoom();
+
+        Launch();
+
+        Assert.Matches("^Play[0-9]{1,3}$", Modules.namePlayOnline);
+        Assert.Equal("Den7", Modules.nameRoomOnline);
+        Assert.Equal("Big Joe", store.GetString("NetworkNamePlay"));
+    }
+
+    [Fact]
+    public void BothUnlockListsRoundTripInTheirOrder()
+    {
+        Launch();
+        Modules.listHeroUnlock = new List<string> { "001", "004", "002" };
+        Modules.listSkisUnlock = new List<string> { "001", "002" };
+        Modules.SaveListHeroUnlock();
+        Modules.SaveListSkisUnlock();
+        Assert.Equal("001;002", store.GetString("SaveSkisUnlock"));
+
+        Launch();
+
+        Assert.Equal(new[] { "001", "004", "002" }, Modules.listHeroUnlock);
+        Assert.Equal(new[] { "001", "002" }, Modules.listSkisUnlock);
+    }
+
+    [Fact]
+    public void TheMigrationRunsOnceAndTouchesOnlyTheFourTrackEntries()
+    {
+        Launch();
+        SaveTrackAndTotals();
+        Modules.SaveSettingValue();
+        store.SetInt("SaveVersionCode", 1);
+        string[] deleted = ["SaveIndexTypeTerrain", "SaveIndexRunTerrain", "SavePointRunTerrain", "SaveCodeRunTerrain"];
+        string[] kept = ["SavePointHeroTerrain", "SaveCoin", "SaveKey", "SaveHeroUnlock", "SaveSetVolumeBG", "SaveOldDay", "SaveCheckInviteFB"];
+
+        Launch();
+
+        Assert.All(deleted, key => Assert.False(store.HasKey(key) || store.HasKey(key + "mh"), key + " should be gone"));
+        Assert.All(kept, key => Assert.True(store.HasKey(key) && store.HasKey(key + "mh"), key + " should stay"));
+        Assert.Equal((77, 9), (Modules.totalCoin, Modules.totalKey));
+
+        // The version is now current: a track position saved after the migration stays at the next start.
+        SaveTrackAndTotals();
+        Launch();
+        Assert.Equal((2, 7, "A1;B2"), (Modules.indexTypeTerrain, Modules.indexRunTerrain, Modules.listCodeTerrain));
+        Assert.Equal(3.5f, Modules.pointRunTerrain);
+    }
+
+    [Fact]
+    public void AStartReadsNothingBeforeTheKeyComesFromTheDevice()
+    {
+        SaveLoadData.SetKeyFromDevice("dev01abcdef");
+        SaveLoadData.store = store;
+        SaveLoadData.SaveData("SaveCoin", "640", true);
+        SaveLoadData.khoaBiMat = SaveLoadData.PlaceholderKey;
+
+        Launch();
+
+        Assert.Equal(640, Modules.totalCoin);
+        Assert.Equal("dev01", SaveLoadData.khoaBiMat);
+    }
+
+    [Fact]
+    public void TheSettingsAreWrittenInFullWithTheLanguageAsItsCode()
+    {
+        Launch();
+        Modules.indexLanguage = 10;
+        Modules.volumeBackground = 0;
+        Modules.skyEffect = 3;
+        Modules.valueSensitivity = 42;
+        Modules.countryEnemy = 0;
+
+        Modules.SaveSettingValue();
+
+        Assert.Equal("VN", SaveLoadData.LoadData("SaveSetLanguage", true));
+        Assert.Equal("0", SaveLoadData.LoadData("SaveSetVolumeBG", true));
+        Assert.Equal("1", SaveLoadData.LoadData("SaveSetVolumeAT", true));
+        Assert.Equal("0", SaveLoadData.LoadData("SaveReducedEffect", true));
+        Assert.Equal("3", SaveLoadData.LoadData("SaveSkyEffect", true));
+        Assert.Equal("42", SaveLoadData.LoadData("SaveSensitivity", true));
+        Assert.Equal("0", SaveLoadData.LoadData("SaveCountryEnemy", true));
+        Assert.Equal("1", SaveLoadData.LoadData("SaveCurvedWorld", true));
+
+        // The sky effect is written but never read back.
+        Launch();
+        Assert.Equal((10, 0, 42, 0, 0), (Modules.indexLanguage, Modules.volumeBackground, Modules.valueSensitivity, Modules.countryEnemy, Modules.skyEffect));
+    }
+
+    [Fact]
+    public void TheBestScoreIsSavedAsTheNearestWholeNumberWithHalvesToEven()
+    {
+        Launch();
+        Modules.totalScore = 2500.5f;
+        Modules.SaveScore();
+        Assert.Equal("2500", store.GetString("SaveScore"));
+
+        Modules.totalScore = 2501.5f;
+        Modules.SaveScore();
+        Launch();
+
+        Assert.Equal(2502f, Modules.totalScore);
+    }
+
+    private static void SaveTrackAndTotals()
+    {
+        Modules.indexTypeTerrain = 2;
+        Modules.indexRunTerrain = 7;
+        Modules.pointRunTerrain = 3.5f;
+        Modules.pointHeroTerrain = 1.25f;
+        Modules.listCodeTerrain = "A1;B2";
+        Modules.totalCoin = 77;
+        Modules.totalKey = 9;
+        Modules.SaveIndexTypeTerrain();
+        Modules.SaveIndexRunTerrain();
+        Modules.SavePointRunTerrain();
+        Modules.SavePointHeroTerrain();
+        Modules.SaveCodeRunTerrain();
+        Modules.SaveCoin();
+        Modules.SaveKey();
+        Modules.SaveListHeroUnlock();
     }
 
     /// <summary>A launch of the program: a fresh registry over the same store and device.</summary>
