@@ -9,12 +9,27 @@ namespace Zelvorine.Bench;
 /// <summary>
 /// Runs the frame benchmarks: <c>dotnet run -c Release --project bench/Zelvorine.Bench</c> for the full
 /// measurement, or with <c>-- --quick</c> for a short in-process run. Other arguments go to
-/// BenchmarkDotNet (for example <c>--filter *Frame*</c>).
+/// BenchmarkDotNet (for example <c>--filter *Frame*</c>). <c>-- --main-game-run</c> plays the whole game
+/// headless once (menu, a three-minute run, game over) and reports its speed, allocations and memory;
+/// <c>-- --city-probe</c> (add <c>--hero</c> for the running hero) times the city frame by frame and
+/// lists the frames that allocate.
 /// </summary>
 public static class Program
 {
     public static void Main(string[] args)
     {
+        if (args.Contains("--city-probe"))
+        {
+            CityFrameProbe.Measure(withHero: args.Contains("--hero"));
+            return;
+        }
+
+        if (args.Contains("--main-game-run"))
+        {
+            MainGameRunBenchmark.Measure();
+            return;
+        }
+
         var quick = args.Contains("--quick");
         var rest = args.Where(a => a != "--quick").ToArray();
         var job = quick

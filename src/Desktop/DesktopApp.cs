@@ -8,6 +8,7 @@ using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Platform;
 
 namespace Zelvorine.Desktop;
 
@@ -28,13 +29,17 @@ internal sealed class DesktopApp
     public int Run()
     {
         var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
-        SceneCatalog.RegisterAll(world);
+        // The saved game lives in the user's data folder, so coins and settings survive a restart.
+        GameHost.Prepare(world, FilePreferenceStore.OpenDefault(log), new DesktopDevice(UserDataFolder.Resolve(), log));
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
         {
             log.Error($"No scene named '{options.SceneName}' is registered (see src/Game/content/SceneCatalog.cs).");
             return ExitCodes.Failure;
         }
+
+        using var servers = LocalServers.Start(options, log);
+        Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
@@ -65,6 +70,7 @@ internal sealed class DesktopApp
             }
 
             audio.Open(log);
+            world.Audio = audio.Output;
             renderer.Load();
             ui.Load();
             return Loop(world, renderer, ui);
@@ -85,6 +91,11 @@ internal sealed class DesktopApp
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
         world.LoadSceneNow(options.SceneName);
+        if (options.StartRun)
+        {
+            // A run for a screenshot is a normal run: the first-run guide is skipped for it, not marked done.
+            Zelvorine.Game.State.Modules.gameGuide = "NO";
+        }
 
         var exitCode = ExitCodes.Ok;
         var frames = 0;

@@ -5,11 +5,13 @@ namespace Zelvorine.Desktop;
 /// <summary>The command line of the desktop program.</summary>
 internal sealed record DesktopOptions
 {
-    public const string DefaultScene = "demo";
+    public const string DefaultScene = "main";
+
+    public const int DefaultRelayPort = 47150;
 
     public const string Usage = """
         Usage: Zelvorine [options]
-          --scene NAME        open this scene (default: demo)
+          --scene NAME        open this scene (default: main, the game; demo, axes and stress check the renderer)
           --width N           window width in pixels (default 540)
           --height N          window height in pixels (default 960)
           --seed N            seed of the world's random numbers (default 1)
@@ -17,6 +19,9 @@ internal sealed record DesktopOptions
           --screenshot FILE   with --frames: save the last frame as a PNG
           --fixed-dt          step the world by exactly 1/60 s per frame (the default with --frames)
           --real-dt           step the world by the real frame time (the default without --frames)
+          --score-server URL  use this score server instead of starting one inside the game
+          --race-relay H:P    use the race relay at host H, port P instead of starting one inside the game
+          --start-run         start a run at once, without the first-run guide (for screenshots)
           --help              show this text
         Keys: arrows or WASD swipe, Space double tap, Escape back, P pause, F3 frame rate, F12 screenshot.
         """;
@@ -37,6 +42,17 @@ internal sealed record DesktopOptions
     public bool FixedDeltaTime { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>The menu starts a run by itself as soon as it is up.</summary>
+    public bool StartRun { get; init; }
+
+    /// <summary>A remote score server's base address; null starts one inside the game.</summary>
+    public string? ScoreServer { get; init; }
+
+    /// <summary>A remote race relay's host; null starts one inside the game (or uses another copy's).</summary>
+    public string? RaceRelayHost { get; init; }
+
+    public int RaceRelayPort { get; init; } = DefaultRelayPort;
 
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
     {
@@ -60,6 +76,9 @@ internal sealed record DesktopOptions
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;
+                case "--start-run":
+                    options = options with { StartRun = true };
+                    break;
                 case "--fixed-dt":
                     fixedDt = true;
                     break;
@@ -73,6 +92,29 @@ internal sealed record DesktopOptions
                     }
 
                     options = options with { SceneName = scene };
+                    break;
+                case "--score-server":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var url, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = $"--score-server needs an http:// or https:// address, not '{url}'.";
+                        return false;
+                    }
+
+                    options = options with { ScoreServer = url };
+                    break;
+                case "--race-relay":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var relay, out error)
+                        || !TryHostPort(relay, out var relayHost, out var relayPort, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { RaceRelayHost = relayHost, RaceRelayPort = relayPort };
                     break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var path, out error))
@@ -137,6 +179,25 @@ internal sealed record DesktopOptions
             return false;
         }
 
+        return true;
+    }
+
+    /// <summary>"host:port", the port 1 to 65535.</summary>
+    private static bool TryHostPort(string text, out string host, out int port, out string error)
+    {
+        error = string.Empty;
+        host = string.Empty;
+        port = 0;
+        var colon = text.LastIndexOf(':');
+        if (colon <= 0 || colon == text.Length - 1
+            || !int.TryParse(text.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out port)
+            || port is < 1 or > 65535)
+        {
+            error = $"--race-relay needs HOST:PORT with a port from 1 to 65535, not '{text}'.";
+            return false;
+        }
+
+        host = text[..colon];
         return true;
     }
 

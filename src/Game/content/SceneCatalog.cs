@@ -10,9 +10,17 @@ public static class SceneCatalog
     {
         ArgumentNullException.ThrowIfNull(world);
         // One line per scene: world.RegisterScene("name", SceneBuilderType.Build);
+        world.RegisterScene(MainScene.Name, MainScene.Build);
         world.RegisterScene(TestTrackScene.Name, TestTrackScene.Build);
         world.RegisterScene(DemoScene.Name, DemoScene.Build);
         world.RegisterScene(CityScene.Name, CityScene.Build);
+        ChaseScene.Register(world);
+        PowerUpScenes.Register(world);
         world.RegisterScene(UiGalleryScene.Name, UiGalleryScene.Build);
+        world.RegisterScene(Items.Models.PickupGalleryScene.Name, Items.Models.PickupGalleryScene.Build);
+        world.RegisterScene(Items.Models.MagnetRunScene.Name, Items.Models.MagnetRunScene.Build);
+        Frontend.MessageListLanguageScene.RegisterAll(world);
+        world.RegisterScene(PoseGalleryScene.Name, PoseGalleryScene.Build);
+        world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
     }
 }

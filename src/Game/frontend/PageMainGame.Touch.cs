@@ -122,6 +122,12 @@ public sealed partial class PageMainGame
     private void HandleKeys()
     {
         var input = World.Input;
+        if (input.GetKeyDown(Key.Pause) && Modules.statusGame == StatusGame.play)
+        {
+            ButtonPauseGameClick();
+            return;
+        }
+
         var hero = Hero;
         if (hero == null)
         {

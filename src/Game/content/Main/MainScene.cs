@@ -1,0 +1,112 @@
+using System.Numerics;
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Runner;
+using Zelvorine.Game.State;
+using Zelvorine.Game.Track;
+
+namespace Zelvorine.Game.Content;
+
+/// <summary>
+/// The game itself: the menu over the city street, the tap to play, the run and back. The main camera
+/// carries the follow, the track generator, the camera's menu animation and the main page; the menu and
+/// the run's controls share one canvas under the run screen's dialogs.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "main";
+
+    /// <summary>The running view behind the hero, as the follow keeps it.</summary>
+    public static readonly Vector3 RunPoint = new(0f, 4.6f, -7.5f);
+
+    public static readonly Vector3 RunAngle = new(16f, 0f, 0f);
+
+    public static void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var world = scene.World;
+        world.Physics.Gravity = new Vector3(0f, HeroTuning.Gravity, 0f);
+        Modules.world = world;
+        LaunchStep.Run(world);
+        ResourceStep.Run(world);
+        CityLight.Apply(scene);
+
+        var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+
+        // Everything of the main page is wired while inactive and wakes together at the end.
+        var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
+        main.SetActive(false);
+        var rig = Parts.Empty(scene, "ParentCam", Vector3.Zero, main.Transform);
+        var cameraObject = Parts.Empty(scene, "MainCamera", RunPoint, rig.Transform);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 62f;
+        camera.FarClip = 400f;
+        var follow = cameraObject.AddComponent<CameraController>();
+        follow.originPoint = RunPoint;
+        follow.originAngle = RunAngle;
+        var terrain = CityTrack.AddGenerator(cameraObject);
+        terrain.poolTerrains = pool;
+        var moves = CameraMenuMove.AddTo(cameraObject, RunPoint, RunAngle);
+        WireCameraMoves(moves.Controller!);
+
+        var page = cameraObject.AddComponent<PageMainGame>();
+        page.containMainGame = main;
+        page.parentCam = rig;
+        MainCast.Build(scene, page);
+        PowerUpKit.InstallScene(scene, follow);
+        PowerUpKit.TuneHeroes(scene);
+
+        var canvasObject = Parts.Empty(scene, "CanvasMain", Vector3.Zero, main.Transform);
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.SortOrder = 5;
+        MainRunLayout.Build(world, canvasObject.Transform, page);
+        MainMenuLayout.Build(world, canvasObject.Transform, page);
+        cameraObject.AddComponent<Frontend.TouchArea>().page = page;
+
+        var runScreen = MessageLayouts.BuildRunScreen(world, page);
+        Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
+        AdoptPauseButton(runScreen, page);
+        var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
+        if (over != null)
+        {
+            over.startRun = page.BackToMenuAfterRun;
+        }
+
+        main.SetActive(true);
+    }
+
+    /// <summary>
+    /// The camera's animation as the page drives it: "TriReset" brings any view back to the menu's, and
+    /// the end of the swing to the running view starts the run.
+    /// </summary>
+    private static void WireCameraMoves(AnimatorController controller)
+    {
+        controller.AddParameter(PageMainGame.CameraResetTrigger, AnimatorParameterType.Trigger);
+        controller.AddAnyStateTransition(CameraMenuMove.MenuState, PageMainGame.CameraResetTrigger).CanTransitionToSelf = false;
+        var move = controller.GetState(CameraMenuMove.MoveState);
+        if (move != null)
+        {
+            move.EndMessage = nameof(PageMainGame.StartMainGame);
+        }
+    }
+
+    /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>
+    private static void AdoptPauseButton(GameObject runScreen, PageMainGame page)
+    {
+        var pause = Modules.GetChildGameObject(runScreen, MessageLayouts.PauseButtonName);
+        if (pause == null || page.containUIPlay == null)
+        {
+            return;
+        }
+
+        pause.Transform.SetParent(page.containUIPlay.Transform, false);
+        page.buttonPause = pause;
+    }
+
+    private static CreatePoolTerrains? ExistingPool(World world)
+    {
+        var existing = Modules.poolTerrains;
+        return existing != null && !existing.IsDestroyed && existing.World == world ? existing.GetComponent<CreatePoolTerrains>() : null;
+    }
+}

@@ -1,0 +1,18 @@
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+
+namespace Zelvorine.Game.Frontend;
+
+/// <summary>A placeholder that hides itself once the watched picture has been filled (a download arrived).</summary>
+public sealed class AutoDisableMe : Component
+{
+    public Picture? imageCheck;
+
+    protected override void FixedUpdate()
+    {
+        if (imageCheck != null && imageCheck.Sprite != null)
+        {
+            GameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zelvorine.Game.Platform;
+
+/// <summary>The device's screen recorder; each operation answers whether it succeeded.</summary>
+public interface IScreenRecorder
+{
+    /// <summary>A finished recording is there to share.</summary>
+    bool IsVideoAvailable { get; }
+
+    bool Start();
+
+    bool Pause();
+
+    bool Resume();
+
+    bool Stop();
+
+    bool Share();
+}
