@@ -1,4 +1,6 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Runner;
@@ -49,6 +51,23 @@ public sealed partial class HeroController
         }
     }
 
-    /// <summary>Shows the guide text of the new step on the panel's "TextGuide" label.</summary>
-    static partial void OnGuideTextChanged(GameObject panel, int step);
+    /// <summary>Shows the guide text of the new step on the panel's "TextGuide" label, in the player's language.</summary>
+    private static void OnGuideTextChanged(GameObject panel, int step)
+    {
+        var texts = step switch
+        {
+            1 => AllLanguages.playSwipeRight,
+            2 => AllLanguages.playSwipeUp,
+            3 => AllLanguages.playSwipeDown,
+            4 => AllLanguages.playUseHoverboard,
+            _ => null,
+        };
+        if (texts == null)
+        {
+            return;
+        }
+
+        var label = Modules.GetChildGameObject(panel, "TextGuide")?.GetComponent<Label>();
+        MessageTexts.Show(label, texts);
+    }
 }

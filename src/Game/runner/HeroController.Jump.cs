@@ -7,6 +7,12 @@ namespace Zelvorine.Game.Runner;
 /// <summary>Jumps and flights: the rise, the hover at the apex and the start of the fall.</summary>
 public sealed partial class HeroController
 {
+    /// <summary>
+    /// Summed frame times fall a hair short in single precision (ten steps of 0.02 s make 0.19999999), which
+    /// would add a whole frame to the hover; a hover counts as done this close to its length.
+    /// </summary>
+    private const float HoverTolerance = 1e-4f;
+
     /// <summary>A swipe up: a jump, unless the hero is already in the air (no double jump).</summary>
     public void MoveUp(bool checkMoreMove)
     {
@@ -186,19 +192,19 @@ public sealed partial class HeroController
         }
 
         var dt = Time.DeltaTime;
-        if (Modules.useJumper && countTimeFallJumper < timeFallJumper)
+        if (Modules.useJumper && StillHovering(countTimeFallJumper, timeFallJumper))
         {
             countTimeFallJumper += dt;
             return;
         }
 
-        if (Modules.usePower && countTimeFallPower < timeFallPower)
+        if (Modules.usePower && StillHovering(countTimeFallPower, timeFallPower))
         {
             countTimeFallPower += dt;
             return;
         }
 
-        if (countTimeFallNormal < timeFallNormal)
+        if (StillHovering(countTimeFallNormal, timeFallNormal))
         {
             countTimeFallNormal += dt;
             return;
@@ -215,4 +221,6 @@ public sealed partial class HeroController
             cameraController?.ResetTimeFollow();
         }
     }
+
+    private static bool StillHovering(float hovered, float length) => hovered < length - HoverTolerance;
 }

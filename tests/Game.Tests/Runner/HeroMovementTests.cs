@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -32,19 +33,28 @@ public sealed class HeroMovementTests
     }
 
     [Theory]
-    [InlineData(true, 0)] // left, then right during the change: replayed, back to the middle
-    [InlineData(false, -1)] // left, then left again: it points at the outer wall from the left lane, dropped
-    public void ASwipeDuringALaneChangeIsBufferedThenReplayedOrDropped(bool secondIsRight, int expectedLane)
+    [InlineData(true, 2, 0)] // left, then right during the change: replayed, back to the middle
+    [InlineData(false, 1, -1)] // left, then left again: it points at the outer wall from the left lane, dropped
+    public void ASwipeDuringALaneChangeIsBufferedThenReplayedOrDropped(bool secondIsRight, int bufferCode, int expectedLane)
     {
         game.Swipe(-300f, 0f, moveFrames: 2);
         Assert.True(hero.IsChangingLane);
         game.Swipe(secondIsRight ? 300f : -300f, 0f, moveFrames: 2);
-        Assert.True(hero.IsChangingLane || hero.NumberLane == expectedLane);
+        Assert.True(hero.IsChangingLane, "the second swipe should arrive while the first change still runs");
+        Assert.Equal(bufferCode, hero.BufferedMove);
 
-        game.Seconds(0.8f);
+        // A dropped swipe must not send the hero toward the side scenery (which would bounce it back to the lane).
+        var minX = float.MaxValue;
+        for (var i = 0; i < 48; i++)
+        {
+            game.Frames(1);
+            minX = MathF.Min(minX, hero.Transform.Position.X);
+        }
 
         Assert.Equal(expectedLane, hero.NumberLane);
+        Assert.False(hero.IsChangingLane || hero.IsBouncingBack);
         Assert.Equal(expectedLane * hero.moveLeftRight, hero.Transform.Position.X, 3);
+        Assert.True(minX >= -hero.moveLeftRight - 1e-3f, $"the hero went past the left lane to x = {minX}");
     }
 
     [Fact]
@@ -83,9 +93,40 @@ public sealed class HeroMovementTests
         Assert.Equal(StatusHero.run, hero.statusHero);
     }
 
+    /// <summary>
+    /// The hover counts the frames that reach the apex and do not fall yet: 0.2 s at any frame rate. At
+    /// 50 frames a second ten summed steps of 0.02 s fall a hair short of 0.2 in single precision, which must
+    /// not add an eleventh frame.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 12)]
+    [InlineData(50, 10)]
+    [InlineData(30, 6)]
+    public void TheApexHoverLastsTwoTenthsOfASecondAtAnyFrameRate(int framesPerSecond, int expectedHoverFrames)
+    {
+        var apex = hero.Transform.Position.Y + hero.jumpNormalHeight;
+        game.SwipeUp();
+        Assert.True(hero.IsJumping);
+        var dt = 1f / framesPerSecond;
+        var hoverFrames = 0;
+        for (var i = 0; i < 3 * framesPerSecond && !hero.IsFalling; i++)
+        {
+            game.World.Step(dt);
+            if (!hero.IsFalling && MathF.Abs(hero.Transform.Position.Y - apex) <= 1e-4f)
+            {
+                hoverFrames++;
+            }
+        }
+
+        Assert.True(hero.IsFalling, "the jump never turned into a fall");
+        Assert.Equal(expectedHoverFrames, hoverFrames);
+    }
+
     [Fact]
     public void ARollCutsAJumpShortAndDives()
     {
+        var box = hero.myCollider!.Transform;
+        var boxY = box.LocalPosition.Y;
         game.SwipeUp();
         game.Seconds(0.1f);
         var yBefore = hero.Transform.Position.Y;
@@ -97,7 +138,39 @@ public sealed class HeroMovementTests
         Assert.False(hero.IsJumping);
         Assert.True(hero.Transform.Position.Y < yBefore);
         Assert.True(game.Until(() => hero.Transform.Position.Y < 0.1f, 0.3f));
-        Assert.Equal(0.5f * HeroTuning.BodyHeight, hero.myCollider!.Transform.LocalScale.Y, 3);
+        Assert.Equal(0.5f * HeroTuning.BodyHeight, box.LocalScale.Y, 3);
+        Assert.Equal(0.5f * boxY, box.LocalPosition.Y, 3);
+
+        // The roll ends with its clip; the box stands up again.
+        Assert.True(game.Until(() => !hero.IsRolling, 3f), "the roll never ended");
+        Assert.Equal(HeroTuning.BodyHeight, box.LocalScale.Y, 3);
+        Assert.Equal(boxY, box.LocalPosition.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(0f, -50.5f, true)]
+    [InlineData(0f, -49.5f, false)]
+    [InlineData(10.5f, 1f, true)]
+    [InlineData(-10.5f, 1f, true)]
+    [InlineData(9.5f, 1f, false)]
+    public void AHeroOutsideTheWorldEndsTheRunAtOnce(float x, float y, bool leaves)
+    {
+        var runsOver = 0;
+        Modules.RunOver += OnOver;
+        try
+        {
+            hero.Transform.Position = new Vector3(x, y, 0f);
+            game.Frames(1);
+
+            Assert.Equal(leaves ? StatusGame.over : StatusGame.play, Modules.statusGame);
+            Assert.Equal(leaves ? 1 : 0, runsOver);
+        }
+        finally
+        {
+            Modules.RunOver -= OnOver;
+        }
+
+        void OnOver() => runsOver++;
     }
 
     [Fact]

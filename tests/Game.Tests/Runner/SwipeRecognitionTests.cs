@@ -64,6 +64,7 @@ public sealed class SwipeRecognitionTests
     [InlineData(0.3f, false)]
     public void TwoTapsTwentyPixelsApartAreADoubleTapOnlyWithinAQuarterSecond(float secondsApart, bool doubleTap)
     {
+        Modules.totalSkis = 1;
         var tap = new Vector2(500f, 900f);
         page.PointerPosition = tap;
         page.InputButtonDown();
@@ -74,6 +75,7 @@ public sealed class SwipeRecognitionTests
 
         // A double tap rides the board and forgets the taps; a first tap is remembered for the next one.
         Assert.Equal(doubleTap, page.OldTap == new Vector2(-1000f, -1000f));
+        Assert.Equal(doubleTap, Modules.useSkis);
     }
 
     [Fact]
