@@ -11,7 +11,7 @@ namespace Zelvorine.Desktop.Ui;
 /// </summary>
 internal sealed class ModelViewPass : IDisposable
 {
-    private readonly Dictionary<ModelView, Target> targets = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<ModelView, ModelViewTarget> targets = new(ReferenceEqualityComparer.Instance);
     private readonly List<ModelView> stale = new();
 
     /// <summary>Draws a camera's view into the current target (the program's scene renderer); null uses <see cref="ModelViewFallback"/>.</summary>
@@ -33,7 +33,7 @@ internal sealed class ModelViewPass : IDisposable
                 Raylib.UnloadRenderTexture(target.Texture);
             }
 
-            target = new Target(Raylib.LoadRenderTexture(width, height));
+            target = new ModelViewTarget(Raylib.LoadRenderTexture(width, height));
             Raylib.SetTextureFilter(target.Texture.Texture, TextureFilter.Bilinear);
             targets[view] = target;
         }
@@ -86,11 +86,4 @@ internal sealed class ModelViewPass : IDisposable
     }
 
     private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
-
-    private sealed class Target(RenderTexture2D texture)
-    {
-        public RenderTexture2D Texture { get; } = texture;
-
-        public long LastUsed { get; set; }
-    }
 }

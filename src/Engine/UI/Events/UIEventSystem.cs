@@ -255,6 +255,4 @@ public sealed class UIEventSystem : Component
             }
         }
     }
-
-    private sealed record PointerState(PointerEventData Data, GameObject? Holder);
 }

@@ -33,7 +33,7 @@ public sealed class UIDrawList
         foreach (var canvas in roots)
         {
             canvas.FitScreen(screenWidth, screenHeight);
-            Visit(canvas.GameObject, canvas.LocalRect, UILayout.CanvasMatrix(canvas), new Inherited(1f, null, true, true), canvas);
+            Visit(canvas.GameObject, canvas.LocalRect, UILayout.CanvasMatrix(canvas), new InheritedDrawState(1f, null, true, true), canvas);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class UIDrawList
         return null;
     }
 
-    private void Visit(GameObject obj, Rect rect, Matrix3x2 matrix, Inherited state, Canvas canvas)
+    private void Visit(GameObject obj, Rect rect, Matrix3x2 matrix, InheritedDrawState state, Canvas canvas)
     {
         var group = obj.GetComponent<CanvasGroup>();
         if (group is { IsActiveAndEnabled: true })
@@ -109,6 +109,4 @@ public sealed class UIDrawList
             Visit(child, childRect, UILayout.LocalMatrix(child) * matrix, state, canvas);
         }
     }
-
-    private readonly record struct Inherited(float Alpha, Rect? Clip, bool Interactable, bool BlocksRaycasts);
 }

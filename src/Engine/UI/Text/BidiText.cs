@@ -27,13 +27,13 @@ public static class BidiText
         for (var i = 0; i < n; i++)
         {
             var cls = Classify(line[i]);
-            if (cls == Direction.Right)
+            if (cls == BidiDirection.Right)
             {
                 rtl[i] = strong[i] = true;
                 any = true;
                 paragraph ??= true;
             }
-            else if (cls == Direction.Left)
+            else if (cls == BidiDirection.Left)
             {
                 strong[i] = true;
                 paragraph ??= false;
@@ -116,7 +116,7 @@ public static class BidiText
     }
 
     /// <summary>Whether a character is a right-to-left letter (Arabic or Hebrew); a line without one is drawn as stored.</summary>
-    public static bool IsRightToLeft(int cp) => Classify(cp) == Direction.Right;
+    public static bool IsRightToLeft(int cp) => Classify(cp) == BidiDirection.Right;
 
     /// <summary>The mirror image of a bracket for right-to-left runs, or the character itself.</summary>
     public static int Mirror(int cp) => cp switch
@@ -147,27 +147,20 @@ public static class BidiText
         return null;
     }
 
-    private static Direction Classify(int cp)
+    private static BidiDirection Classify(int cp)
     {
         if (Scripts.IsArabic(cp) || cp is >= 0x0590 and <= 0x05FF)
         {
             // Arabic-Indic digits read left to right like other numbers.
-            return cp is >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9 ? Direction.Left : Scripts.IsCombining(cp) ? Direction.Neutral : Direction.Right;
+            return cp is >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9 ? BidiDirection.Left : Scripts.IsCombining(cp) ? BidiDirection.Neutral : BidiDirection.Right;
         }
 
         if (Scripts.IsCombining(cp) || Scripts.IsSpace(cp))
         {
-            return Direction.Neutral;
+            return BidiDirection.Neutral;
         }
 
         var rune = new System.Text.Rune(cp);
-        return System.Text.Rune.IsLetterOrDigit(rune) ? Direction.Left : Direction.Neutral;
-    }
-
-    private enum Direction
-    {
-        Neutral,
-        Left,
-        Right,
+        return System.Text.Rune.IsLetterOrDigit(rune) ? BidiDirection.Left : BidiDirection.Neutral;
     }
 }

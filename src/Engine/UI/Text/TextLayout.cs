@@ -15,8 +15,8 @@ public sealed class TextLayout
     // Working lists kept between rebuilds, so a label whose text changes every frame (a score, a
     // countdown) lays it out again without allocating.
     private readonly List<TextRun> runs = new();
-    private readonly List<Item> characters = new();
-    private readonly List<Item> shapedItems = new();
+    private readonly List<LayoutItem> characters = new();
+    private readonly List<LayoutItem> shapedItems = new();
     private readonly List<int> paragraphEnds = new();
     private readonly List<int> codes = new();
     private readonly List<int> shaped = new();
@@ -120,7 +120,7 @@ public sealed class TextLayout
                     continue;
                 }
 
-                characters.Add(new Item(cp == '\t' ? ' ' : cp, run.Color, run.Size, 0, 0f));
+                characters.Add(new LayoutItem(cp == '\t' ? ' ' : cp, run.Color, run.Size, 0, 0f));
             }
         }
 
@@ -292,7 +292,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Adds one character's glyph at the pen (spaces only move it) and returns the pen after it.</summary>
-    private float Place(Item item, bool mirrored, float x, float baseline, float size, int line)
+    private float Place(LayoutItem item, bool mirrored, float x, float baseline, float size, int line)
     {
         var advance = Advance(item, size);
         if (!Scripts.IsSpace(item.Codepoint))
@@ -317,7 +317,7 @@ public sealed class TextLayout
         return false;
     }
 
-    private static float Advance(Item item, float size) => item.AdvanceEm * (item.Size ?? size);
+    private static float Advance(LayoutItem item, float size) => item.AdvanceEm * (item.Size ?? size);
 
     /// <summary>Greedy line breaking: at spaces, between ideographs, and inside a word only when it is wider than the line.</summary>
     private void BreakLines(int first, int n, float size, float maxWidth)
@@ -382,6 +382,4 @@ public sealed class TextLayout
 
         return (Scripts.IsIdeographic(cp) || Scripts.IsIdeographic(next)) && !Scripts.IsNoLineStart(next) && !Scripts.IsNoLineEnd(cp);
     }
-
-    private readonly record struct Item(int Codepoint, Color Color, float? Size, int Face, float AdvanceEm);
 }

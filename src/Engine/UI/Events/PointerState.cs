@@ -1,0 +1,3 @@
+namespace Zelvorine.Engine.UI;
+
+internal sealed record PointerState(PointerEventData Data, GameObject? Holder);

@@ -1,0 +1,8 @@
+namespace Zelvorine.Engine.UI;
+
+internal enum BidiDirection
+{
+    Neutral,
+    Left,
+    Right,
+}
