@@ -93,25 +93,4 @@ public sealed class DestructionTests
 
         Assert.True(follower.IsDestroyed);
     }
-
-    private sealed class Killer : Component
-    {
-        public GameObject? victim;
-
-        protected internal override void Update()
-        {
-            if (victim != null)
-            {
-                World.Destroy(victim);
-                victim = null;
-            }
-        }
-    }
-
-    private sealed class TakesAlong : Component
-    {
-        public GameObject? other;
-
-        protected internal override void OnDestroy() => World.Destroy(other);
-    }
 }

@@ -68,27 +68,4 @@ public sealed class FixedStepTests
         Assert.Equal(world.Time.FixedDeltaTime, counter.DeltaInStep);
         Assert.Equal(1f / 30f, counter.DeltaInUpdate);
     }
-
-    private sealed class StepCounter : Component
-    {
-        public int Steps { get; private set; }
-
-        public int Frames { get; private set; }
-
-        public float DeltaInStep { get; private set; }
-
-        public float DeltaInUpdate { get; private set; }
-
-        protected internal override void FixedUpdate()
-        {
-            Steps++;
-            DeltaInStep = Time.DeltaTime;
-        }
-
-        protected internal override void Update()
-        {
-            Frames++;
-            DeltaInUpdate = Time.DeltaTime;
-        }
-    }
 }

@@ -147,24 +147,4 @@ public sealed class TimerTests
 
         Assert.True(log.Contains("NoSuchThing"));
     }
-
-    private sealed class Ticker : Component
-    {
-        public int stopAfter = int.MaxValue;
-
-        public int Ticks { get; private set; }
-
-        public int Tocks { get; private set; }
-
-        public void Tick()
-        {
-            Ticks++;
-            if (Ticks >= stopAfter)
-            {
-                CancelInvoke(nameof(Tick));
-            }
-        }
-
-        public void Tock() => Tocks++;
-    }
 }

@@ -115,7 +115,4 @@ public sealed class PreferenceCrashTests : IDisposable
     };
 
     private FilePreferenceStore Open() => new(StorePath, log);
-
-    /// <summary>Stands for the process dying: nothing in the store catches it.</summary>
-    private sealed class SimulatedCrash : Exception;
 }

@@ -70,11 +70,4 @@ public sealed class DialogTests
 
         Assert.Equal(expected, animator.StateName);
     }
-
-    private sealed class ClosingHook : Component
-    {
-        public int Calls { get; private set; }
-
-        public void DeactiveBox() => Calls++;
-    }
 }

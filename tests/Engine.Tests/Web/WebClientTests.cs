@@ -246,47 +246,4 @@ public sealed class WebClientTests : IDisposable
         var t when t.StartsWith("/echo/", StringComparison.Ordinal) => ServerReply.Text(t),
         _ => ServerReply.Text("no such page", 404),
     };
-
-    private sealed class DoneWatcher : Component
-    {
-        public WebRequest? request;
-
-        public bool DoneInUpdate { get; private set; }
-
-        public bool DoneInLateUpdate { get; private set; }
-
-        protected internal override void Update() => DoneInUpdate = request!.IsDone;
-
-        protected internal override void LateUpdate() => DoneInLateUpdate = request!.IsDone;
-    }
-
-    private sealed class Fetcher : Component
-    {
-        public string url = string.Empty;
-        private WebRequest? request;
-
-        public string? Reply { get; private set; }
-
-        public long DoneAtFrame { get; private set; } = -1;
-
-        public long ResumedAtFrame { get; private set; }
-
-        protected internal override void Start() => StartCoroutine(Fetch());
-
-        protected internal override void LateUpdate()
-        {
-            if (request is { IsDone: true } && DoneAtFrame < 0)
-            {
-                DoneAtFrame = Time.FrameCount;
-            }
-        }
-
-        private IEnumerator Fetch()
-        {
-            request = World.Web.GetText(url);
-            yield return request;
-            ResumedAtFrame = Time.FrameCount;
-            Reply = request.Text;
-        }
-    }
 }

@@ -1,0 +1,7 @@
+namespace Zelvorine.Engine.Tests.Core;
+
+[Serializable]
+public sealed class GunStats
+{
+    public int hitPoints;
+}

@@ -1,0 +1,3 @@
+namespace Zelvorine.Engine.Tests.Core;
+
+internal sealed class Marker : Component;

@@ -1,0 +1,17 @@
+using Zelvorine.Engine.Tests.TestSupport;
+
+namespace Zelvorine.Engine.Tests.Core;
+
+internal sealed class Spawner : Component
+{
+    private bool done;
+
+    protected internal override void Update()
+    {
+        if (!done)
+        {
+            done = true;
+            World.CreateObject("Spawned").AddComponent<Recorder>();
+        }
+    }
+}

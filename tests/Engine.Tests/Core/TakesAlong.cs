@@ -1,0 +1,8 @@
+namespace Zelvorine.Engine.Tests.Core;
+
+internal sealed class TakesAlong : Component
+{
+    public GameObject? other;
+
+    protected internal override void OnDestroy() => World.Destroy(other);
+}

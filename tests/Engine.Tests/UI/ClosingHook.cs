@@ -1,0 +1,10 @@
+using Zelvorine.Engine.UI;
+
+namespace Zelvorine.Engine.Tests.UI;
+
+internal sealed class ClosingHook : Component
+{
+    public int Calls { get; private set; }
+
+    public void DeactiveBox() => Calls++;
+}
