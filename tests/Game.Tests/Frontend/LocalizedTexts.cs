@@ -3,9 +3,6 @@ using Zelvorine.Game.Frontend;
 
 namespace Zelvorine.Game.Tests.Frontend;
 
-/// <summary>One entry of the text table: which list it belongs to, the language column and the text.</summary>
-internal sealed record LocalizedText(string Key, int Language, string Text);
-
 /// <summary>
 /// Every text of the table, found by reflection so that a text added later is checked without anyone
 /// remembering to list it: the plain lists (one text per language) and the catalogue lists (one such list
