@@ -15,6 +15,7 @@ public sealed class Transform
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
+    private int version;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -22,12 +23,25 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => children;
+    public TransformChildren Children => new(children);
 
     public int ChildCount => children.Count;
 
-    /// <summary>Bumped whenever the world placement of this transform changes; lets caches see movement cheaply.</summary>
-    public int Version { get; private set; }
+    /// <summary>Differs from any value read before whenever the world placement changed since; lets caches see movement cheaply.</summary>
+    /// <remarks>
+    /// Reading it brings the world placement up to date, so a transform still waiting to be
+    /// recomputed has not been looked at since it last changed: moving it or a parent again need not
+    /// bump it, nor walk its children again, which are waiting too. A track that slides every frame
+    /// then touches only what was read since the last frame.
+    /// </remarks>
+    public int Version
+    {
+        get
+        {
+            Refresh();
+            return version;
+        }
+    }
 
     public Transform Root
     {
@@ -253,6 +267,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        GameObject.World.Physics.NoteReparent();
         GameObject.OnParentChanged(wasRoot);
 
         if (worldPositionStays)
@@ -274,6 +289,7 @@ public sealed class Transform
     {
         Parent = parent;
         parent.children.Add(this);
+        GameObject.World.Physics.NoteReparent();
         MarkDirty();
     }
 
@@ -283,13 +299,58 @@ public sealed class Transform
 
     private void MarkDirty()
     {
-        Version++;
-        dirty = true;
-        foreach (var child in children)
+        // Lets the physics skip re-reading its colliders between two queries when nothing moved.
+        GameObject.World.Physics.NoteChange();
+        MarkSubtreeDirty();
+    }
+
+    private void MarkSubtreeDirty()
+    {
+        if (dirty)
         {
-            child.MarkDirty();
+            // Nothing read this transform or anything below it since it last changed (see Version).
+            return;
+        }
+
+        version++;
+        dirty = true;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].MarkSubtreeDirty();
         }
     }
+
+    /// <summary>
+    /// Scale, then rotation, then translation, built in place: the same matrix, bit for bit, as the
+    /// product of the three, for a fraction of the work. In the product every entry gains terms that are
+    /// zero, which turn a negative zero into a positive one; adding 0 does the same here.
+    /// </summary>
+    private static Matrix4x4 LocalMatrix(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (!IsFinite(position) || !IsFinite(scale) || !float.IsFinite(rotation.X) || !float.IsFinite(rotation.Y)
+            || !float.IsFinite(rotation.Z) || !float.IsFinite(rotation.W))
+        {
+            // What is not a number spreads through the product differently: keep the product's answer.
+            return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        }
+
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        m.M11 = (m.M11 * scale.X) + 0f;
+        m.M12 = (m.M12 * scale.X) + 0f;
+        m.M13 = (m.M13 * scale.X) + 0f;
+        m.M21 = (m.M21 * scale.Y) + 0f;
+        m.M22 = (m.M22 * scale.Y) + 0f;
+        m.M23 = (m.M23 * scale.Y) + 0f;
+        m.M31 = (m.M31 * scale.Z) + 0f;
+        m.M32 = (m.M32 * scale.Z) + 0f;
+        m.M33 = (m.M33 * scale.Z) + 0f;
+        m.M41 = position.X + 0f;
+        m.M42 = position.Y + 0f;
+        m.M43 = position.Z + 0f;
+        return m;
+    }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     private void Refresh()
     {
@@ -298,7 +359,7 @@ public sealed class Transform
             return;
         }
 
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        var local = LocalMatrix(localPosition, localRotation, localScale);
         if (Parent == null)
         {
             localToWorld = local;

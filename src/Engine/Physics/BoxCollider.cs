@@ -12,12 +12,37 @@ public sealed class BoxCollider : Collider
     private int cachedVersion = int.MinValue;
     private Vector3 cachedCenter;
     private Vector3 cachedSize;
+    private Matrix4x4 cachedMatrix;
+    private Quaternion cachedRotation;
+    private bool hasCachedTurn;
 
     [field: SerializeField]
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Registered)
+            {
+                World.Physics.NoteChange();
+            }
+        }
+    }
 
     [field: SerializeField]
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Registered)
+            {
+                World.Physics.NoteChange();
+            }
+        }
+    } = Vector3.One;
 
     internal override bool RefreshBox()
     {
@@ -29,12 +54,32 @@ public sealed class BoxCollider : Collider
             return false;
         }
 
+        var shapeSame = center == cachedCenter && size == cachedSize;
         cachedVersion = version;
         cachedCenter = center;
         cachedSize = size;
+        var transform = Transform;
+        var m = transform.LocalToWorld;
+        var rotation = transform.Rotation;
+        if (shapeSame && hasCachedTurn && rotation == cachedRotation && SameTurnAndScale(m, cachedMatrix))
+        {
+            // Only moved (the track sliding toward the hero): the turned box is the same, at a new centre.
+            cachedMatrix = m;
+            Box.MoveTo(Vector3.Transform(center, m));
+            return true;
+        }
+
+        cachedMatrix = m;
+        cachedRotation = rotation;
+        hasCachedTurn = true;
         ComputeBox(out Box);
         return true;
     }
+
+    private static bool SameTurnAndScale(in Matrix4x4 a, in Matrix4x4 b) =>
+        a.M11 == b.M11 && a.M12 == b.M12 && a.M13 == b.M13
+        && a.M21 == b.M21 && a.M22 == b.M22 && a.M23 == b.M23
+        && a.M31 == b.M31 && a.M32 == b.M32 && a.M33 == b.M33;
 
     internal override void ComputeBox(out OrientedBox box)
     {

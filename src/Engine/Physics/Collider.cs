@@ -18,7 +18,7 @@ public abstract class Collider : Component
     internal OrientedBox BoxBefore;
 
     private int bodyGeneration = -1;
-    private int bodyTransformVersion = int.MinValue;
+    private int bodyReparents = int.MinValue;
 
     private protected Collider()
     {
@@ -63,6 +63,20 @@ public abstract class Collider : Component
     /// <summary>Marks the collider as already gathered by the broad-phase query under way.</summary>
     internal int QueryStamp { get; set; }
 
+    /// <summary>When the collider joined the physics world's list, counted; orders the broad phase's candidates as the list does.</summary>
+    internal int IndexOrder { get; set; }
+
+    /// <summary>Filed in the broad phase's buckets, from <see cref="FiledFirstCell"/> to <see cref="FiledLastCell"/>.</summary>
+    internal bool InCells { get; set; }
+
+    /// <summary>Filed among the colliders too long for the buckets, which every gather offers.</summary>
+    internal bool FiledWide { get; set; }
+
+    /// <summary>The first and last broad-phase bucket the collider is filed in (buckets of Z, not wrapped).</summary>
+    internal int FiledFirstCell { get; set; }
+
+    internal int FiledLastCell { get; set; }
+
     /// <summary>The point on or in the collider nearest to <paramref name="point"/>.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -75,17 +89,16 @@ public abstract class Collider : Component
 
     internal abstract void ComputeBox(out OrientedBox box);
 
-    /// <summary>Finds the owning body again when bodies came or went, or the transform (and so maybe its parent) changed.</summary>
-    internal bool RefreshBody(int generation)
+    /// <summary>Finds the owning body again when bodies came or went, or some object was given another parent.</summary>
+    internal bool RefreshBody(int generation, int reparents)
     {
-        var version = Transform.Version;
-        if (generation == bodyGeneration && version == bodyTransformVersion)
+        if (generation == bodyGeneration && reparents == bodyReparents)
         {
             return false;
         }
 
         bodyGeneration = generation;
-        bodyTransformVersion = version;
+        bodyReparents = reparents;
         var found = FindBody();
         if (ReferenceEquals(found, Body))
         {

@@ -17,6 +17,9 @@ internal struct OrientedBox
     public Vector3 Min;
     public Vector3 Max;
 
+    /// <summary>Half the size of the axis-aligned box around it: how far it reaches from its centre along X, Y and Z.</summary>
+    public Vector3 Reach;
+
     /// <summary>The box is not turned (or turned by whole quarter turns), so it fills its axis-aligned box exactly.</summary>
     public bool Aligned;
 
@@ -35,6 +38,7 @@ internal struct OrientedBox
             (MathF.Abs(box.AxisX.X) * halfSize.X) + (MathF.Abs(box.AxisY.X) * halfSize.Y) + (MathF.Abs(box.AxisZ.X) * halfSize.Z),
             (MathF.Abs(box.AxisX.Y) * halfSize.X) + (MathF.Abs(box.AxisY.Y) * halfSize.Y) + (MathF.Abs(box.AxisZ.Y) * halfSize.Z),
             (MathF.Abs(box.AxisX.Z) * halfSize.X) + (MathF.Abs(box.AxisY.Z) * halfSize.Y) + (MathF.Abs(box.AxisZ.Z) * halfSize.Z));
+        box.Reach = reach;
         box.Min = center - reach;
         box.Max = center + reach;
         box.Aligned = IsCardinal(box.AxisX) && IsCardinal(box.AxisY);
@@ -62,6 +66,14 @@ internal struct OrientedBox
         (MathF.Abs(Vector3.Dot(AxisX, axis)) * HalfSize.X)
         + (MathF.Abs(Vector3.Dot(AxisY, axis)) * HalfSize.Y)
         + (MathF.Abs(Vector3.Dot(AxisZ, axis)) * HalfSize.Z);
+
+    /// <summary>The same box moved to a new centre, exactly as <see cref="Create"/> would have made it there.</summary>
+    public void MoveTo(Vector3 center)
+    {
+        Center = center;
+        Min = center - Reach;
+        Max = center + Reach;
+    }
 
     public void Translate(Vector3 offset)
     {

@@ -61,8 +61,15 @@ public sealed class PhysicsWorld
     private int nextColliderId;
     private int bodyGeneration;
     private bool membershipChanged;
-    private bool indexStale = true;
+    private bool listsStale = true;
     private bool simulating;
+
+    // Bumped by every transform change and collider or body setting the sync reads; a query finding it
+    // where the last sync left it has nothing to re-read (the hero's probes ask several times a frame).
+    private int changes;
+    private int changesAtSync = -1;
+    private int reparents;
+    private int listings;
 
     internal PhysicsWorld(World world)
     {
@@ -237,6 +244,7 @@ public sealed class PhysicsWorld
         if (!c.Listed)
         {
             c.Listed = true;
+            c.IndexOrder = ++listings;
             colliders.Add(c);
         }
 
@@ -374,20 +382,36 @@ public sealed class PhysicsWorld
         return true;
     }
 
+    /// <summary>Something a sync reads has changed: a transform, a collider's shape, a body's kind.</summary>
+    internal void NoteChange() => changes++;
+
+    /// <summary>An object moved to another parent: colliders look for their body again at the next sync.</summary>
+    internal void NoteReparent()
+    {
+        reparents++;
+        changes++;
+    }
+
     /// <summary>Brings every collider's box, body and broad-phase entry up to date with the transforms.</summary>
     private void Sync()
     {
+        if (changes == changesAtSync && !membershipChanged)
+        {
+            return;
+        }
+
+        changesAtSync = changes;
         var structureChanged = membershipChanged;
         if (membershipChanged)
         {
             DropUnregistered();
             membershipChanged = false;
-            indexStale = true;
+            listsStale = true;
         }
 
         foreach (var c in colliders)
         {
-            if (c.RefreshBody(bodyGeneration))
+            if (c.RefreshBody(bodyGeneration, reparents))
             {
                 structureChanged = true;
             }
@@ -396,7 +420,17 @@ public sealed class PhysicsWorld
             if (c.RefreshBox())
             {
                 c.MovedSinceStep = true;
-                indexStale |= !dynamic;
+                if (!dynamic && !ColliderIndex.StillFiled(c))
+                {
+                    if (ColliderIndex.ChangedWidth(c))
+                    {
+                        listsStale = true;
+                    }
+                    else if (!c.FiledWide)
+                    {
+                        index.Refile(c);
+                    }
+                }
             }
 
             // A collider that jumped further than anything moves in one step was placed, not moved
@@ -411,7 +445,7 @@ public sealed class PhysicsWorld
             if (dynamic != c.FiledAsDynamic)
             {
                 c.FiledAsDynamic = dynamic;
-                indexStale = true;
+                listsStale = true;
             }
         }
 
@@ -427,13 +461,13 @@ public sealed class PhysicsWorld
                 c.Body?.Colliders.Add(c);
             }
 
-            indexStale = true;
+            listsStale = true;
         }
 
-        if (indexStale)
+        if (listsStale)
         {
-            index.Rebuild(colliders);
-            indexStale = false;
+            index.RebuildLists(colliders);
+            listsStale = false;
         }
     }
 
@@ -450,6 +484,7 @@ public sealed class PhysicsWorld
             else
             {
                 c.Listed = false;
+                index.Unfile(c);
                 c.ForgetBody();
             }
         }

@@ -59,6 +59,11 @@ public sealed class Rigidbody : Component
             }
 
             Kinematic = value;
+            if (Registered)
+            {
+                World.Physics.NoteChange();
+            }
+
             WakeUp();
         }
     }

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Zelvorine.Engine;
+using Zelvorine.Game.Content;
+using Zelvorine.Game.State;
+
+namespace Zelvorine.Bench;
+
+/// <summary>
+/// A quick look at the running city, without BenchmarkDotNet: <c>-- --city-probe</c> (the hero stands
+/// aside, so only the track, its pick-ups and trains run) or <c>-- --city-probe --hero</c> (the
+/// self-playing hero runs too). Prints the best time per frame over five minutes of play, every frame
+/// that allocated (with its byte count, to find the source by stepping around it) and a fingerprint of
+/// the run: the hero's position, score and contact count of every frame, hashed. The fingerprint must
+/// not change when the engine is only made faster.
+/// </summary>
+public static class CityFrameProbe
+{
+    private const float Frame = 1f / 60f;
+    private const int FramesPerMinute = 60 * 60;
+    private const int AllocatingFramesShown = 20;
+
+    public static void Measure(bool withHero)
+    {
+        var world = new World(new WorldOptions { Log = new MemoryLog(), Seed = 7 });
+        Modules.world = world;
+        SceneCatalog.RegisterAll(world);
+        world.LoadSceneNow(CityScene.Name);
+        if (!withHero)
+        {
+            Modules.mainCharacter?.SetActive(false);
+        }
+
+        var fingerprint = new RunFingerprint();
+        // A minute to lay every segment once and warm the code up; steady running is measured after it.
+        for (var i = 0; i < FramesPerMinute; i++)
+        {
+            world.Step(Frame);
+            fingerprint.Add(world);
+        }
+
+        var best = double.MaxValue;
+        long bytes = 0;
+        var allocating = 0;
+        for (var minute = 0; minute < 5; minute++)
+        {
+            var clock = Stopwatch.StartNew();
+            for (var i = 0; i < FramesPerMinute; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                world.Step(Frame);
+                var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (spent > 0)
+                {
+                    bytes += spent;
+                    if (allocating++ < AllocatingFramesShown)
+                    {
+                        Console.WriteLine($"// frame {FramesPerMinute * (minute + 1) + i}: {spent} B, status {Modules.statusGame}");
+                    }
+                }
+
+                fingerprint.Add(world);
+            }
+
+            best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
+        }
+
+        var frames = 5 * FramesPerMinute;
+        Console.WriteLine($"// city {(withHero ? "with the hero running" : "track only")}: best minute {best:0.0} ms = {best * 1000 / FramesPerMinute:0.0} µs/frame ({60000 / best:0}x real time)");
+        Console.WriteLine($"// {bytes} B over {frames} frames ({(double)bytes / frames:0.00} B/frame), {allocating} frames allocated");
+        Console.WriteLine($"// status {Modules.statusGame}, score {Modules.scorePlayer:0}, fingerprint {fingerprint.Value:x16}");
+    }
+}
