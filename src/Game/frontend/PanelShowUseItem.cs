@@ -37,6 +37,9 @@ public sealed partial class PanelShowUseItem : Component
     /// <summary>When the panel goes, the hero is told to end the power-up.</summary>
     public bool handleContent = true;
 
+    /// <summary>The child that holds the panel's look and plays its opening and closing.</summary>
+    public const string LookName = "Look";
+
     private bool closing;
     private bool gone;
 
@@ -52,6 +55,12 @@ public sealed partial class PanelShowUseItem : Component
         ResetTime(timeUseItem);
         imgProgressBar ??= Modules.GetChildGameObject(GameObject, "RunTime")?.GetComponent<Picture>();
     }
+
+    /// <summary>The opening and closing motion: on the inner look, or on the panel itself in an older template.</summary>
+    private UIAnimator? Animator => GetComponentInChildren<UIAnimator>(true);
+
+    /// <summary>Plays the opening look.</summary>
+    public void Open() => Animator?.SetTrigger(UIAnimator.OpenTrigger);
 
     /// <summary>Draws the duration afresh within <paramref name="range"/> and starts counting from zero.</summary>
     public void ResetTime(FloatPair range)
@@ -83,7 +92,7 @@ public sealed partial class PanelShowUseItem : Component
         CancelInvoke(nameof(DestroyPanel));
         closing = false;
         handleContent = true;
-        var animator = GetComponent<UIAnimator>();
+        var animator = Animator;
         if (animator != null)
         {
             animator.ResetTrigger(UIAnimator.OpenTrigger);
@@ -101,7 +110,7 @@ public sealed partial class PanelShowUseItem : Component
         }
 
         closing = true;
-        GetComponent<UIAnimator>()?.SetTrigger(UIAnimator.CloseTrigger);
+        Animator?.SetTrigger(UIAnimator.CloseTrigger);
         Invoke(nameof(DestroyPanel), CloseSeconds);
     }
 

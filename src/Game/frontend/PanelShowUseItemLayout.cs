@@ -56,10 +56,15 @@ public static class PanelShowUseItemLayout
     /// <summary>One timer panel: icon on the left, the count of boards beside it, the bar running down to its right.</summary>
     private static GameObject BuildPanel(World world, string name, Transform parent)
     {
-        var rect = world.CreateObject(name, parent).AddComponent<UIRect>()
+        var body = world.CreateObject(name, parent).AddComponent<UIRect>()
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, Vector2.Zero, PanelSize);
+        var panel = body.GameObject;
+
+        // The opening pop and the closing fade play on this inner look, never on the panel itself: the
+        // panel's box is what the column stacks on, and a box shrunk by the pop lets the panel above sink
+        // into it, so two panels opened together would end up on top of each other.
+        var rect = MessageWidgets.Stretch(world, PanelShowUseItem.LookName, body.Transform);
         MessageWidgets.Panel(rect, PanelBack, 16f).RaycastTarget = false;
-        var panel = rect.GameObject;
 
         var iconBack = MessageWidgets.Centered(world, "IconBack", rect.Transform, new Vector2(-90f, 0f), new Vector2(48f, 48f));
         var back = iconBack.GameObject.AddComponent<Picture>();
@@ -83,9 +88,8 @@ public static class PanelShowUseItemLayout
         bar.FillAmount = 1f;
         bar.RaycastTarget = false;
 
-        var body = panel.AddComponent<UIBody2D>();
-        body.FreezeX = true;
-        var animator = panel.AddComponent<UIAnimator>();
+        panel.AddComponent<UIBody2D>().FreezeX = true;
+        var animator = rect.GameObject.AddComponent<UIAnimator>();
         // The panel stays until it goes; the closing look only fades it.
         animator.DeactivateWhenClosed = false;
         animator.CloseDuration = 0.25f;

@@ -78,6 +78,14 @@ public sealed partial class HeroController
 
     partial void StepBalloonRise()
     {
+        if ((mesFlyBalloon || mesFallBalloon) && Modules.statusGame is not (StatusGame.flyScene or StatusGame.pause))
+        {
+            // The ride was broken off (a crash ended the run): the hero must not go on rising, switch the
+            // scene out from under the revive offer or land with the balloon later.
+            StopBalloonRide();
+            return;
+        }
+
         if (mesFlyBalloon)
         {
             RunFlyBalloon();
@@ -170,6 +178,19 @@ public sealed partial class HeroController
         {
             fog.ResetValue();
             fog.Enabled = false;
+        }
+    }
+
+    /// <summary>The ride ends where it is: the balloon lets go, and the hero drops back to the street under gravity.</summary>
+    private void StopBalloonRide()
+    {
+        var rising = mesFlyBalloon;
+        DropCarriedBalloon();
+        if (rising)
+        {
+            checkFalling = true;
+            SetRigibodyNormal();
+            cameraController?.ResetDeltaPoint();
         }
     }
 

@@ -74,7 +74,7 @@ public static partial class Modules
         panel.timeUseItem = GetTimeItemUse(codeItem);
         panel.ShowContent(icon, codeItem == TypeItems.hoverboard ? (totalSkis - 1).ToString(CultureInfo.InvariantCulture) : string.Empty);
         copy.SetActive(true);
-        copy.GetComponent<UIAnimator>()?.SetTrigger(UIAnimator.OpenTrigger);
+        panel.Open();
     }
 
     /// <summary>

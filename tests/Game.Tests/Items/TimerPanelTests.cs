@@ -127,6 +127,29 @@ public sealed class TimerPanelTests
         Assert.Equal(rightTop, Y(Panel(TypeItems.hoverbike)), 0);
     }
 
+    [Theory]
+    [InlineData(false)] // both columns: slots 0 to 5
+    [InlineData(true)] // head starts held: the right column only, slots 1, 3 and 5
+    public void PanelsOpenedInTheSameFrameStackRowOnRowWithoutOverlapping(bool headStartsHeld)
+    {
+        Modules.totalHeadStart = headStartsHeld ? 1 : 0;
+        TypeItems[] kinds = [TypeItems.sneaker, TypeItems.magnet, TypeItems.xpoint, TypeItems.hoverboard, TypeItems.hoverbike, TypeItems.jetpack];
+        foreach (var kind in kinds)
+        {
+            Modules.SetPanelShowItem(kind, null);
+        }
+
+        // Long enough for the opening pop to finish and every panel to settle.
+        game.Seconds(1f);
+
+        var floor = Y(Panel(kinds[0]));
+        foreach (var kind in kinds)
+        {
+            var panel = Panel(kind);
+            Assert.Equal(floor + (panel.numberSlot / 2) * PanelShowUseItemLayout.PanelSize.Y, Y(panel), 0);
+        }
+    }
+
     [Fact]
     public void WhileHeadStartsAreHeldPanelsUseOnlyTheRightColumn()
     {

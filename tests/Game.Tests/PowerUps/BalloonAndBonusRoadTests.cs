@@ -54,6 +54,29 @@ public sealed class BalloonAndBonusRoadTests
     }
 
     [Fact]
+    public void ACrashDuringTheRiseStopsTheRiseAndTheHeroDropsWithoutTheBalloon()
+    {
+        var sceneBefore = run.Terrain.indexScenesNow;
+        run.Touch(TypeItems.balloon);
+        Assert.True(run.Game.Until(() => Hero.mesFlyBalloon && Hero.Transform.Position.Y > 20f, 15f), "the rise never began");
+        var balloon = Hero.myHotAirBalloon!;
+        var fog = Hero.cameraController!.GetComponent<ChangeHeightFog>()!;
+
+        Hero.ColliderWithBarrier(TypeFalling.front);
+        var heightAtCrash = Hero.Transform.Position.Y;
+        run.Game.Seconds(1.5f);
+
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+        Assert.False(Hero.mesFlyBalloon);
+        Assert.False(Hero.isFlying);
+        Assert.True(Hero.Transform.Position.Y < heightAtCrash - 5f, $"still up at {Hero.Transform.Position.Y}");
+        Assert.Equal(sceneBefore, run.Terrain.indexScenesNow);
+        Assert.Null(Hero.myHotAirBalloon);
+        Assert.True(balloon.IsDestroyed);
+        Assert.False(fog.Enabled);
+    }
+
+    [Fact]
     public void TheBonusRoadPaysItsBoxAndReturnsToTheSceneThatWasLeft()
     {
         var sceneBefore = run.Terrain.indexScenesNow;

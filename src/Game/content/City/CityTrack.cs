@@ -51,7 +51,12 @@ public static class CityTrack
         foreach (var template in pool.listTypeTerrain)
         {
             Items.Layout.SegmentPickups.Lay(scene, template);
+            if (IsDistrictEnd(template.GetComponent<TerrainInformation>()?.codeTerrain))
+            {
+                Items.Layout.SegmentPickups.LayGates(scene, template);
+            }
         }
+
         foreach (var codes in SceneCodes)
         {
             pool.listSceneTerrain.Add(new ListCodeTerrain(new List<string>(codes)));
@@ -60,6 +65,20 @@ public static class CityTrack
         Modules.poolTerrains = poolObject;
         pool.CallStart();
         return pool;
+    }
+
+    /// <summary>The last segment of a street district, where its camera gates stand (the bonus road has none).</summary>
+    public static bool IsDistrictEnd(string? code)
+    {
+        for (var scene = Downtown; scene <= Harbour; scene++)
+        {
+            if (SceneCodes[scene][^1] == code)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Puts the track generator on the camera's object, tuned for the city.</summary>

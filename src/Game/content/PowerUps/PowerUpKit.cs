@@ -61,6 +61,11 @@ public static class PowerUpKit
         {
             BonusBackdrop.Build(scene.World);
         }
+
+        if (Modules.panelTextEffectBonus == null || Modules.panelTextEffectBonus.IsDestroyed)
+        {
+            Frontend.BonusRoadBanner.Build(scene.World);
+        }
     }
 
     /// <summary>A hero's part (also for character templates): the balloon's and bonus take-off's tuning, and a board when it has none.</summary>

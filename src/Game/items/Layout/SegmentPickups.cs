@@ -100,6 +100,43 @@ public static class SegmentPickups
         LayTunnelMarkers(scene, plan, displays);
     }
 
+    /// <summary>How far before a segment's far end its camera gates stand.</summary>
+    public const float GateInset = 1.5f;
+
+    /// <summary>
+    /// What the camera follows at a gate: a point behind and above it, so for a moment the camera hangs back
+    /// and the hero is seen running on through the arches into the district; a point ahead of the gate
+    /// would put the camera in front of the hero and lose it from view.
+    /// </summary>
+    public static readonly Vector3 GateCameraPoint = new(0f, 2f, -5f);
+
+    /// <summary>
+    /// The camera gates at the far end of a district's last segment, where the street runs on into the next
+    /// round of the district: an arch over every lane, so the hero passes under one whichever lane it runs in,
+    /// and the camera looks ahead through it for a moment.
+    /// </summary>
+    public static void LayGates(Scene scene, GameObject template)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(template);
+        var info = template.GetComponent<TerrainInformation>();
+        if (info?.containDisplays == null || info.lengthTerrain <= 0f)
+        {
+            return;
+        }
+
+        var z = (0.5f * info.lengthTerrain) - GateInset;
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            var gate = PickupModels.Build(scene, TypeItems.nextGate, new Vector3(lane * HeroTuning.LaneWidth, 0f, z), info.containDisplays.Transform);
+            var follow = gate.GetComponent<ItemInformation>()?.pointFllow;
+            if (follow != null)
+            {
+                follow.Transform.LocalPosition = GateCameraPoint;
+            }
+        }
+    }
+
     /// <summary>Straight lines on the lane's clear stretches, and arcs over its barriers and gaps.</summary>
     private static void LayCoinLane(Scene scene, SegmentPlan plan, int lane, Transform coins)
     {
