@@ -14,7 +14,7 @@ internal sealed class TrackFixture
 {
     private const string SceneName = "track-fixture";
 
-    private readonly List<TrackTemplateSpec> templates = new();
+    private readonly List<TrackTemplateRecipe> templates = new();
     private readonly List<string[]> scenes = new();
 
     public TrackFixture(int seed = 1)
@@ -55,7 +55,7 @@ internal sealed class TrackFixture
     /// <summary>A template of that code, length and substitutes (drawn with <paramref name="percent"/>).</summary>
     public TrackFixture Template(string code, float length = 10f, int percent = 0, bool supportMenu = true, params string[] substitutes)
     {
-        templates.Add(new TrackTemplateSpec(code, length, percent, supportMenu, substitutes));
+        templates.Add(new TrackTemplateRecipe(code, length, percent, supportMenu, substitutes));
         return this;
     }
 
@@ -118,15 +118,15 @@ internal sealed class TrackFixture
         var holder = world.CreateObject("Templates", poolObject.Transform);
         holder.SetActive(false);
         Pool = poolObject.AddComponent<CreatePoolTerrains>();
-        foreach (var spec in templates)
+        foreach (var recipe in templates)
         {
-            var template = world.CreateObject("Segment" + spec.Code, holder.Transform);
+            var template = world.CreateObject("Segment" + recipe.Code, holder.Transform);
             var info = template.AddComponent<TerrainInformation>();
-            info.codeTerrain = spec.Code;
-            info.lengthTerrain = spec.Length;
-            info.percentRan = spec.Percent;
-            info.supportMenu = spec.SupportMenu;
-            info.listTerrainRan.AddRange(spec.Substitutes);
+            info.codeTerrain = recipe.Code;
+            info.lengthTerrain = recipe.Length;
+            info.percentRan = recipe.Percent;
+            info.supportMenu = recipe.SupportMenu;
+            info.listTerrainRan.AddRange(recipe.Substitutes);
             Pool.listTypeTerrain.Add(template);
         }
 
