@@ -212,6 +212,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void TryDelete(string file)
     {
+        // Nothing to remove is the usual case, in a data folder not made yet too.
+        if (!File.Exists(file))
+        {
+            return;
+        }
+
         try
         {
             File.Delete(file);

@@ -181,6 +181,18 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AStoreInAFolderNotMadeYetStartsEmptyWithoutWarningsAndMakesItOnTheFirstSave()
+    {
+        var path = System.IO.Path.Combine(folder.Path, "not", "yet", "preferences.json");
+
+        var store = new FilePreferenceStore(path, log);
+        store.SetInt("Coins", 7);
+
+        Assert.Empty(log.Lines);
+        Assert.Equal(7, new FilePreferenceStore(path, log).GetInt("Coins"));
+    }
+
+    [Fact]
     public void ATemporaryFileLeftByACrashIsIgnoredAndRemoved()
     {
         Open().SetString("Name", "old");
