@@ -19,9 +19,11 @@ public static class CityFrameProbe
     private const int FramesPerMinute = 60 * 60;
     private const int AllocatingFramesShown = 20;
 
-    public static void Measure(bool withHero)
+    /// <summary>Runs the city; with <paramref name="profile"/> it also lists time and allocations per component callback of the measured minutes.</summary>
+    public static void Measure(bool withHero, bool profile = false)
     {
         var world = new World(new WorldOptions { Log = new MemoryLog(), Seed = 7 });
+        var components = profile ? new ComponentProfile() : null;
         Modules.world = world;
         SceneCatalog.RegisterAll(world);
         world.LoadSceneNow(CityScene.Name);
@@ -38,6 +40,7 @@ public static class CityFrameProbe
             fingerprint.Add(world);
         }
 
+        world.ComponentProbe = components;
         var best = double.MaxValue;
         long bytes = 0;
         var allocating = 0;
@@ -58,12 +61,14 @@ public static class CityFrameProbe
                     }
                 }
 
+                components?.EndFrame(true);
                 fingerprint.Add(world);
             }
 
             best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
         }
 
+        components?.Print();
         var frames = 5 * FramesPerMinute;
         Console.WriteLine($"// city {(withHero ? "with the hero running" : "track only")}: best minute {best:0.0} ms = {best * 1000 / FramesPerMinute:0.0} µs/frame ({60000 / best:0}x real time)");
         Console.WriteLine($"// {bytes} B over {frames} frames ({(double)bytes / frames:0.00} B/frame), {allocating} frames allocated");

@@ -17,8 +17,10 @@ public sealed class MainGameRunBenchmark
 {
     private const float Frame = 1f / 60f;
     private World world = null!;
+    private ComponentProfile? profile;
 
-    public static void Measure() => new MainGameRunBenchmark().Run();
+    /// <summary>Plays the run; with <paramref name="profile"/> it also lists time and allocations per component callback.</summary>
+    public static void Measure(bool profile = false) => new MainGameRunBenchmark { profile = profile ? new ComponentProfile() : null }.Run();
 
     private void Run()
     {
@@ -26,6 +28,7 @@ public sealed class MainGameRunBenchmark
         world = new World(new WorldOptions { Log = new MemoryLog(), Seed = 1 });
         world.Input.ScreenWidth = 540;
         world.Input.ScreenHeight = 960;
+        world.ComponentProbe = profile;
         Modules.world = world;
         SceneCatalog.RegisterAll(world);
         var clock = Stopwatch.StartNew();
@@ -58,15 +61,19 @@ public sealed class MainGameRunBenchmark
             simulated += Frame;
             if (Modules.statusGame == StatusGame.play && page.CheckNoMessageShow())
             {
-                if (simulated > quietUntil)
+                var steady = simulated > quietUntil;
+                if (steady)
                 {
                     steadyFrames++;
                     steadyBytes += bytes;
                     allocatingFrames += bytes > 0 ? 1 : 0;
                 }
 
+                profile?.EndFrame(steady);
                 continue;
             }
+
+            profile?.EndFrame(false);
 
             quietUntil = simulated + 2f;
             if (Modules.mesSaveMeBox is { ActiveSelf: true } box && box.GetComponent<MessageSaveMe>() is { mesShow: true, HasLapsed: false } offer)
@@ -82,6 +89,7 @@ public sealed class MainGameRunBenchmark
                 // A fall out of the street ends a run without an offer: back to the menu and on with a new run.
                 ended.TapToPlay();
                 world.Step(Frame);
+                profile?.EndFrame(false);
                 page.ClickPlayGame(true);
                 runs++;
             }
@@ -97,6 +105,7 @@ public sealed class MainGameRunBenchmark
         Modules.mesSaveMeBox?.GetComponent<MessageSaveMe>()?.PanelOutsideClick();
         world.Step(Frame);
         clock.Stop();
+        profile?.Print();
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
         var seconds = frames * Frame;
         Console.WriteLine($"// {frames} frames ({seconds:0} s of game time) in {clock.Elapsed.TotalSeconds:0.00} s: {seconds / clock.Elapsed.TotalSeconds:0}x real time; {runs} runs, {revives} revives; best score {Modules.totalScore:0}, coins {Modules.totalCoin}");
@@ -109,6 +118,7 @@ public sealed class MainGameRunBenchmark
     private void Step(ref int frames)
     {
         world.Step(Frame);
+        profile?.EndFrame(false);
         frames++;
         if (frames > 60 * 60 * 10)
         {

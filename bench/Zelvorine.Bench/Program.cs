@@ -12,7 +12,8 @@ namespace Zelvorine.Bench;
 /// BenchmarkDotNet (for example <c>--filter *Frame*</c>). <c>-- --main-game-run</c> plays the whole game
 /// headless once (menu, a three-minute run, game over) and reports its speed, allocations and memory;
 /// <c>-- --city-probe</c> (add <c>--hero</c> for the running hero) times the city frame by frame and
-/// lists the frames that allocate.
+/// lists the frames that allocate. Add <c>--profile</c> to either for time and allocations per component
+/// callback (the figures of a profiled run are slower and allocate more than a plain one).
 /// </summary>
 public static class Program
 {
@@ -20,13 +21,13 @@ public static class Program
     {
         if (args.Contains("--city-probe"))
         {
-            CityFrameProbe.Measure(withHero: args.Contains("--hero"));
+            CityFrameProbe.Measure(withHero: args.Contains("--hero"), profile: args.Contains("--profile"));
             return;
         }
 
         if (args.Contains("--main-game-run"))
         {
-            MainGameRunBenchmark.Measure();
+            MainGameRunBenchmark.Measure(profile: args.Contains("--profile"));
             return;
         }
 

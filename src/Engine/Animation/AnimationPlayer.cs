@@ -301,7 +301,12 @@ public sealed class AnimationPlayer : Component
     private void SamplePose()
     {
         EnsureStates();
-        mixer ??= new PoseMixer(Transform, World.Log);
+        if (mixer == null)
+        {
+            mixer = new PoseMixer(Transform, World.Log);
+            BindAhead(mixer);
+        }
+
         mixer.Begin();
         var any = false;
         foreach (var state in states)
@@ -323,6 +328,22 @@ public sealed class AnimationPlayer : Component
         if (any)
         {
             mixer.Apply();
+        }
+    }
+
+    /// <summary>
+    /// Finds the bones of every clip while the first pose is made, so a clip played for the first time
+    /// later in a run (a roll, a crash) allocates nothing. A clip with a bone that is not there is left
+    /// to bind when it plays, which is when its warning belongs.
+    /// </summary>
+    private void BindAhead(PoseMixer poseMixer)
+    {
+        foreach (var state in states)
+        {
+            if (state.Binding == null && poseMixer.CanBindAll(state.Clip))
+            {
+                state.Binding = poseMixer.Bind(state.Clip);
+            }
         }
     }
 

@@ -23,6 +23,22 @@ internal sealed class PoseMixer
         this.log = log;
     }
 
+    /// <summary>Whether every bone the clip animates is under the root, so binding it warns of nothing.</summary>
+    public bool CanBindAll(AnimationClip clip)
+    {
+        var curves = clip.Curves;
+        for (var i = 0; i < curves.Count; i++)
+        {
+            var path = curves[i].Path;
+            if (path.Length != 0 && root.Find(path) == null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public ClipBinding Bind(AnimationClip clip)
     {
         var curves = clip.Curves;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 
 namespace Zelvorine.Engine;
 
@@ -16,9 +15,8 @@ namespace Zelvorine.Engine;
 /// </list>
 /// Within one phase components run by <see cref="ExecutionOrderAttribute"/>, then in creation order.
 /// </summary>
-public abstract class Component
+public abstract partial class Component
 {
-    private static readonly BindingFlags MethodFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private Dictionary<string, Action?>? namedActions;
     private bool enabled = true;
     private GameObject? gameObject;
@@ -181,31 +179,6 @@ public abstract class Component
 
     internal void SetEnabledRaw(bool value) => enabled = value;
 
-    internal void CallByName(string methodName, object? argument)
-    {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
-        if (argument == null)
-        {
-            var action = TryResolveAction(methodName);
-            action?.Invoke();
-            return;
-        }
-
-        var method = FindMethod(GetType(), methodName, 1);
-        if (method != null && method.GetParameters()[0].ParameterType.IsInstanceOfType(argument))
-        {
-            method.Invoke(this, new[] { argument });
-        }
-        else
-        {
-            TryResolveAction(methodName)?.Invoke();
-        }
-    }
-
     private Action ResolveAction(string methodName)
     {
         var action = TryResolveAction(methodName);
@@ -226,7 +199,7 @@ public abstract class Component
             return cached;
         }
 
-        var method = FindMethod(GetType(), methodName, 0);
+        var method = MethodLookup.Find(GetType(), methodName, 0);
         if (method == null || method.ReturnType != typeof(void))
         {
             // Remembered too: a message reaches every component of an object, and most lack the operation.
@@ -237,21 +210,5 @@ public abstract class Component
         var action = (Action)Delegate.CreateDelegate(typeof(Action), this, method);
         namedActions[methodName] = action;
         return action;
-    }
-
-    private static MethodInfo? FindMethod(Type type, string name, int parameterCount)
-    {
-        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
-        {
-            foreach (var m in t.GetMethods(MethodFlags | BindingFlags.DeclaredOnly))
-            {
-                if (m.Name == name && m.GetParameters().Length == parameterCount && !m.IsGenericMethodDefinition)
-                {
-                    return m;
-                }
-            }
-        }
-
-        return null;
     }
 }

@@ -265,13 +265,35 @@ internal sealed class Lifecycle
         world.NotifyComponentDestroyed(c);
     }
 
+    private static void Measure(IComponentProbe probe, Component c, Action<Component> call, string phase)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var ticks = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            call(c);
+        }
+        finally
+        {
+            probe.Measured(c, phase, GC.GetAllocatedBytesForCurrentThread() - bytes, System.Diagnostics.Stopwatch.GetTimestamp() - ticks);
+        }
+    }
+
     private void Guard(Component c, Action<Component> call, string phase) => Try(c, call, phase);
 
     private void Try(Component c, Action<Component> call, string phase)
     {
         try
         {
-            call(c);
+            var probe = world.ComponentProbe;
+            if (probe == null)
+            {
+                call(c);
+            }
+            else
+            {
+                Measure(probe, c, call, phase);
+            }
         }
 #pragma warning disable CA1031 // A fault in one component is logged; the main loop goes on.
         catch (Exception e)

@@ -13,6 +13,11 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
+
+    // The object's own matrix, kept while its own values stay: when a parent moves (a street segment
+    // sliding under its pick-ups) only the product with the parent is made again.
+    private Matrix4x4 localMatrix = Matrix4x4.Identity;
+    private bool localDirty = true;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
     private int version;
@@ -63,6 +68,7 @@ public sealed class Transform
         set
         {
             localPosition = value;
+            localDirty = true;
             MarkDirty();
         }
     }
@@ -73,6 +79,7 @@ public sealed class Transform
         set
         {
             localRotation = Quaternion.Normalize(value);
+            localDirty = true;
             MarkDirty();
         }
     }
@@ -83,6 +90,7 @@ public sealed class Transform
         set
         {
             localScale = value;
+            localDirty = true;
             MarkDirty();
         }
     }
@@ -198,13 +206,17 @@ public sealed class Transform
     public Transform? Find(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
+        // Walked part by part over the path itself: finding bones and widgets by path allocates nothing.
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var child in current.children)
             {
-                if (child.GameObject.Name == part)
+                if (part.SequenceEqual(child.GameObject.Name))
                 {
                     next = child;
                     break;
@@ -217,9 +229,13 @@ public sealed class Transform
             }
 
             current = next;
-        }
+            if (slash < 0)
+            {
+                return current;
+            }
 
-        return current;
+            rest = rest[(slash + 1)..];
+        }
     }
 
     /// <summary>Depth-first search of the whole subtree (this object excluded) for a name.</summary>
@@ -275,6 +291,7 @@ public sealed class Transform
             Position = position;
             Rotation = rotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
+            localDirty = true;
             localScale = new Vector3(
                 parentScale.X == 0f ? scale.X : scale.X / parentScale.X,
                 parentScale.Y == 0f ? scale.Y : scale.Y / parentScale.Y,
@@ -359,7 +376,13 @@ public sealed class Transform
             return;
         }
 
-        var local = LocalMatrix(localPosition, localRotation, localScale);
+        if (localDirty)
+        {
+            localMatrix = LocalMatrix(localPosition, localRotation, localScale);
+            localDirty = false;
+        }
+
+        var local = localMatrix;
         if (Parent == null)
         {
             localToWorld = local;

@@ -15,6 +15,7 @@ public sealed class World
     private double lastClockSeconds;
     private long objectIds;
     private string? pendingSceneLoad;
+    private (string Stage, Action Run)[]? measuredStages;
 
     public World(WorldOptions? options = null)
     {
@@ -60,6 +61,9 @@ public sealed class World
 
     /// <summary>When true (tests), a fault in game code is thrown after it is logged instead of only logged.</summary>
     public bool RethrowComponentExceptions { get; set; }
+
+    /// <summary>Set by measuring tools to see what each component callback allocates and costs; null in play.</summary>
+    public IComponentProbe? ComponentProbe { get; set; }
 
     internal Lifecycle Lifecycle { get; }
 
@@ -195,15 +199,23 @@ public sealed class World
     {
         Time.BeginFrame(realDeltaSeconds);
         Input.BeginFrame();
-        Lifecycle.RunStarts();
-        RunPhysicsSteps();
-        Lifecycle.RunStarts();
-        Lifecycle.RunUpdate();
-        Web.DeliverCompleted();
-        Timers.Run();
-        Coroutines.RunFrame();
-        Lifecycle.RunLateUpdate();
-        Lifecycle.FlushDestroys();
+        if (ComponentProbe is { } probe)
+        {
+            StepMeasured(probe);
+        }
+        else
+        {
+            Lifecycle.RunStarts();
+            RunPhysicsSteps();
+            Lifecycle.RunStarts();
+            Lifecycle.RunUpdate();
+            Web.DeliverCompleted();
+            Timers.Run();
+            Coroutines.RunFrame();
+            Lifecycle.RunLateUpdate();
+            Lifecycle.FlushDestroys();
+        }
+
         if (pendingSceneLoad != null)
         {
             LoadSceneNow(pendingSceneLoad);
@@ -225,6 +237,35 @@ public sealed class World
     internal void NotifyDestroyed(GameObject obj) => ObjectDestroyed?.Invoke(obj);
 
     internal void NotifyComponentDestroyed(Component c) => ComponentDestroyed?.Invoke(c);
+
+    /// <summary>The same frame as <see cref="Step"/>, each stage timed and its allocations counted for the probe.</summary>
+    private void StepMeasured(IComponentProbe probe)
+    {
+        measuredStages ??=
+        [
+            ("Starts", Lifecycle.RunStarts),
+            ("Physics steps", RunPhysicsSteps),
+            ("Starts", Lifecycle.RunStarts),
+            ("Update", Lifecycle.RunUpdate),
+            ("Web replies", Web.DeliverCompleted),
+            ("Timers", Timers.Run),
+            ("Timed sequences", Coroutines.RunFrame),
+            ("LateUpdate", Lifecycle.RunLateUpdate),
+            ("Destruction", Lifecycle.FlushDestroys),
+        ];
+        foreach (var (stage, run) in measuredStages)
+        {
+            Measure(probe, stage, run);
+        }
+    }
+
+    private static void Measure(IComponentProbe probe, string stage, Action run)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var ticks = System.Diagnostics.Stopwatch.GetTimestamp();
+        run();
+        probe.MeasuredStage(stage, GC.GetAllocatedBytesForCurrentThread() - bytes, System.Diagnostics.Stopwatch.GetTimestamp() - ticks);
+    }
 
     private void RunPhysicsSteps()
     {

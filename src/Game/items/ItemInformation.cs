@@ -42,6 +42,10 @@ public sealed partial class ItemInformation : Component
     /// <summary>Prepared and live.</summary>
     public bool startNow;
 
+    private float spinDegrees;
+    private System.Numerics.Quaternion spinTurn;
+    private bool spinKnown;
+
     /// <summary>A coin group whose coins can be seen (its first child is shown).</summary>
     public bool IsRevealed => Transform.ChildCount > 0 && Transform.GetChild(0).GameObject.ActiveSelf;
 
@@ -111,7 +115,7 @@ public sealed partial class ItemInformation : Component
         if (meshShow != null && !meshShow.IsDestroyed && meshShow.ActiveSelf)
         {
             var t = meshShow.Transform;
-            t.LocalRotation *= Rotation.Euler(0f, speedRotate * Time.DeltaTime, 0f);
+            t.LocalRotation *= SpinStep(speedRotate * Time.DeltaTime);
         }
 
         if (Modules.statusGame == StatusGame.play && Transform.Position.Z <= -Modules.rangeHireBack)
@@ -129,7 +133,7 @@ public sealed partial class ItemInformation : Component
     /// <summary>Shows the hidden coins once they are close ahead of the hero, at the right moment of a flight.</summary>
     public void UpdateShowItems()
     {
-        if (!checkShowItems || IsFlyingToMagnet)
+        if (!checkShowItems)
         {
             return;
         }
@@ -142,7 +146,8 @@ public sealed partial class ItemInformation : Component
 
         var z = Transform.Position.Z;
         var heroZ = Modules.mainCharacter is { IsDestroyed: false } hero ? hero.Transform.Position.Z : 0f;
-        if (z > Modules.rangeShowCoin || z <= heroZ)
+        // The magnet check looks through the components, so it comes after the cheap distance test.
+        if (z > Modules.rangeShowCoin || z <= heroZ || IsFlyingToMagnet)
         {
             return;
         }
@@ -158,6 +163,22 @@ public sealed partial class ItemInformation : Component
         }
 
         checkShowItems = false;
+    }
+
+    /// <summary>
+    /// The turn of one physics step. The speed and the step hardly ever change, so the turn is worked out
+    /// again only when the angle does: well over a hundred pick-ups spin every step.
+    /// </summary>
+    private System.Numerics.Quaternion SpinStep(float degrees)
+    {
+        if (BitConverter.SingleToInt32Bits(degrees) != BitConverter.SingleToInt32Bits(spinDegrees) || !spinKnown)
+        {
+            spinDegrees = degrees;
+            spinTurn = Rotation.Euler(0f, degrees, 0f);
+            spinKnown = true;
+        }
+
+        return spinTurn;
     }
 
     /// <summary>Whether the game's state lets the pick-up be laid at all.</summary>

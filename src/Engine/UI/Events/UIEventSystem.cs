@@ -13,13 +13,25 @@ public sealed class UIEventSystem : Component
 {
     private readonly Dictionary<int, PointerState> pointers = new();
     private readonly List<int> finished = new();
+    private readonly UIDrawList drawList = new();
 
     /// <summary>Pixels a finger must travel from its press before it drags.</summary>
     [field: SerializeField]
     public float DragThreshold { get; set; } = 10f;
 
-    /// <summary>The widgets of the last frame in drawing order, as touches saw them.</summary>
-    public UIDrawList DrawList { get; } = new();
+    private long builtFrame = -1;
+    private int builtWidth = -1;
+    private int builtHeight = -1;
+
+    /// <summary>The widgets in drawing order, as touches saw them this frame (built when first needed in a frame without touches).</summary>
+    public UIDrawList DrawList
+    {
+        get
+        {
+            EnsureBuilt();
+            return drawList;
+        }
+    }
 
     /// <summary>Whether a finger that is down is over a widget that takes touches (so game code can ignore it).</summary>
     public bool IsPointerOverWidget(int fingerId) => pointers.TryGetValue(fingerId, out var p) && p.Data.PointerCurrentRaycast != null;
@@ -52,7 +64,13 @@ public sealed class UIEventSystem : Component
     protected internal override void Update()
     {
         var input = World.Input;
-        DrawList.Build(World, input.ScreenWidth, input.ScreenHeight);
+        // Walking every widget costs more than the rest of the frame's interface work together, and
+        // only touches need it: a frame without a finger on the screen builds the list only if asked.
+        if (input.TouchCount > 0 || pointers.Count > 0 || input.ScreenWidth != builtWidth || input.ScreenHeight != builtHeight)
+        {
+            Build();
+        }
+
         DeliverTyping();
 
         finished.Clear();
@@ -91,6 +109,23 @@ public sealed class UIEventSystem : Component
                     break;
             }
         }
+    }
+
+    private void EnsureBuilt()
+    {
+        if (builtFrame != World.Time.FrameCount)
+        {
+            Build();
+        }
+    }
+
+    private void Build()
+    {
+        var input = World.Input;
+        drawList.Build(World, input.ScreenWidth, input.ScreenHeight);
+        builtFrame = World.Time.FrameCount;
+        builtWidth = input.ScreenWidth;
+        builtHeight = input.ScreenHeight;
     }
 
     private static bool HasTouch(InputState input, int fingerId)
