@@ -17,7 +17,7 @@ public static partial class Modules
     {
         if (textCoinPlay != null)
         {
-            textCoinPlay.Text = coinPlayer.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            textCoinPlay.Text = CountText.Of(coinPlayer);
         }
     }
 
@@ -25,7 +25,7 @@ public static partial class Modules
     {
         if (textXPointPlay != null)
         {
-            textXPointPlay.Text = "x" + xPointPlayer.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            textXPointPlay.Text = CountText.Multiplier(xPointPlayer);
         }
     }
 }
