@@ -58,6 +58,17 @@ public sealed partial class MessageSaveMe : Dialog
     }
 
     /// <summary>
+    /// Opens the offer after a crash. Nothing was pressed, so unlike a dialog opened from a button no click
+    /// sounds; the ring starts full.
+    /// </summary>
+    public void ShowOffer()
+    {
+        StartShowMessage();
+        GameObject.SetActive(true);
+        Animator?.SetTrigger(UIAnimator.OpenTrigger);
+    }
+
+    /// <summary>
     /// The revive button: pays and goes on with the run while the ring runs. Too few keys change nothing and the
     /// ring goes on. A second press while the dialog closes does nothing, so one revive is never paid twice.
     /// </summary>

@@ -158,7 +158,7 @@ public sealed partial class HeroController
             return;
         }
 
-        offer.Open();
+        offer.ShowOffer();
     }
 
     /// <summary>After a crash while bouncing back, once its clip has played: the screen cracks.</summary>

@@ -31,4 +31,6 @@ public sealed partial class HeroController
 
     /// <summary>The board's sparks on that side.</summary>
     partial void PlayBoardSparks(bool left);
+
+    partial void PlayBoardSparks(bool left) => GetComponentInChildren<PlaySparksSkis>()?.PlayParticle(left);
 }

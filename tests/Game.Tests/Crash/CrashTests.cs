@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
@@ -217,6 +218,42 @@ public sealed class CrashTests : IDisposable
         Assert.Equal(0f, t.Hero.Transform.Position.X, 3);
         Assert.Equal(StatusGame.play, Modules.statusGame);
         Assert.True(Modules.useSkis);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWallRideThrowsTheBoardsSparksOnTheSideOfTheWall(bool left)
+    {
+        t.WaitPursuerFar();
+        Modules.useSkis = true;
+        var sparks = t.Hero.GameObject.AddComponent<PlaySparksSkis>();
+        sparks.sparksLeft = Burst("SparksLeft");
+        sparks.sparksRight = Burst("SparksRight");
+        var wall = t.AddBarrier(0f, new Vector3(1f, 3f, 14f), lane: left ? -1 : 1);
+        wall.supportSkis = true;
+        t.HoldStreet();
+
+        if (left)
+        {
+            t.Game.SwipeLeft();
+        }
+        else
+        {
+            t.Game.SwipeRight();
+        }
+
+        Assert.True(t.Game.Until(() => t.Hero.WallRide == (left ? 1 : 2), 0.5f), "no wall ride");
+        Assert.True((left ? sparks.sparksLeft : sparks.sparksRight).IsPlaying, "no sparks on the wall's side");
+        Assert.False((left ? sparks.sparksRight : sparks.sparksLeft).IsPlaying, "sparks on the open side");
+    }
+
+    /// <summary>A burst of one spark under the hero, at rest.</summary>
+    private ParticleBurst Burst(string name)
+    {
+        var holder = t.Game.World.CreateObject(name, t.Hero.Transform);
+        t.Game.World.CreateObject("Spark", holder.Transform).SetActive(false);
+        return holder.AddComponent<ParticleBurst>();
     }
 
     [Fact]

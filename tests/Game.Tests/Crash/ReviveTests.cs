@@ -61,6 +61,21 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
+    public void TheOfferOpensByItselfWithoutAButtonClick()
+    {
+        Assert.NotNull(Modules.audioButton);
+        t.AddBarrier(15f, new Vector3(2.2f, 3.2f, 6f));
+        Assert.True(t.Game.Until(() => Modules.statusGame == StatusGame.over, 2f), "the hero never crashed");
+        Assert.False(ChaseTrack.IsPlaying(Modules.audioButton));
+
+        Assert.True(t.Game.Until(() => t.OfferShown, 2f), "no revive offer after the crash");
+
+        Assert.False(ChaseTrack.IsPlaying(Modules.audioButton), "a button click sounded though nothing was pressed");
+        Assert.Equal(1f, t.Offer.iconCooldown!.FillAmount);
+        Assert.True(t.Offer.mesShow);
+    }
+
+    [Fact]
     public void AReviveWithTooFewKeysChangesNothingAndTheRingGoesOn()
     {
         Modules.totalKey = 0;

@@ -106,6 +106,25 @@ public sealed class HoverboardTests
     }
 
     [Fact]
+    public void ARideAlongAWallThrowsSparksFromTheBoardsEdgeOnThatSide()
+    {
+        Modules.totalSkis = 1;
+        DoubleTap();
+        var sparks = Hero.GetComponent<PlaySparksSkis>();
+        Assert.NotNull(sparks);
+        var wall = track.Chase.AddBarrier(0f, new Vector3(1f, 3f, 14f), lane: 1);
+        wall.supportSkis = true;
+
+        track.Game.SwipeRight();
+
+        Assert.True(track.Game.Until(() => Hero.WallRide == 2, 0.5f), "no wall ride");
+        Assert.True(sparks.sparksRight!.IsPlaying, "no sparks on the wall's side");
+        Assert.True(sparks.sparksRight.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.True(sparks.sparksRight.Transform.Position.X > Hero.Transform.Position.X);
+        Assert.False(sparks.sparksLeft!.IsPlaying);
+    }
+
+    [Fact]
     public void AFlightHidesTheBoardAndItsRunningClipShowsItAgain()
     {
         Modules.totalSkis = 1;

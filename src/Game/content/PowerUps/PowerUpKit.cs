@@ -83,6 +83,35 @@ public static class PowerUpKit
             boards.SetActive(false);
             hero.mySkis = HoverboardBuilder.Build(scene, look, boards.Transform);
         }
+
+        if (hero.GetComponent<PlaySparksSkis>() == null)
+        {
+            var sparks = hero.GameObject.AddComponent<PlaySparksSkis>();
+            sparks.sparksLeft = BoardSparks(scene, hero.Transform, -BoardEdgeX);
+            sparks.sparksRight = BoardSparks(scene, hero.Transform, BoardEdgeX);
+        }
+    }
+
+    /// <summary>Where the board's edges are beside the hero's feet, for the sparks of a wall ride.</summary>
+    private const float BoardEdgeX = 0.45f;
+
+    /// <summary>A small burst of hot sparks at one edge of the board, thrown low and short while it grinds a wall.</summary>
+    private static Items.ParticleBurst BoardSparks(Scene scene, Transform hero, float x)
+    {
+        var holder = Parts.Empty(scene, x < 0f ? "BoardSparksLeft" : "BoardSparksRight", new Vector3(x, 0.15f, 0f), hero);
+        holder.Layer = Layers.IgnoreRaycast;
+        for (var i = 0; i < 8; i++)
+        {
+            var spark = Parts.Shape(scene, "Spark", PrimitiveShape.Box, Vector3.Zero, new Vector3(0.07f), i % 2 == 0 ? PowerUpPalette.Flame : PowerUpPalette.FlameCore, holder.Transform);
+            spark.Layer = Layers.IgnoreRaycast;
+            spark.GetComponent<MeshRenderer>()!.CastShadows = false;
+            spark.SetActive(false);
+        }
+
+        var burst = holder.AddComponent<Items.ParticleBurst>();
+        burst.duration = 0.35f;
+        burst.lift = 0.3f;
+        return burst;
     }
 
     /// <summary>Tunes every character template the game registered.</summary>
