@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Track;
@@ -10,25 +11,35 @@ namespace Zelvorine.Game.Track;
 /// </summary>
 public sealed partial class TerrainController
 {
+    // What was last written, and on which label: a label registered afresh (a reloaded screen) gets the
+    // current text at once, even while the number itself stands still.
+    private Label? scoreLabel;
+    private int writtenScore = int.MinValue;
+    private Label? distanceLabel;
     private int shownDistanceToBeat = int.MinValue;
 
     partial void ShowScoreText()
     {
         var label = Modules.textScorePlay;
-        if (label is { IsDestroyed: false })
+        if (label is not { IsDestroyed: false } || (label == scoreLabel && writtenScore == ShownScore))
         {
-            label.Text = ScoreText;
+            return;
         }
+
+        scoreLabel = label;
+        writtenScore = ShownScore;
+        label.Text = ScoreText;
     }
 
     partial void ShowDistanceToBeat(int distance)
     {
         var label = Modules.textHighScore;
-        if (label is not { IsDestroyed: false } || distance == shownDistanceToBeat)
+        if (label is not { IsDestroyed: false } || (label == distanceLabel && distance == shownDistanceToBeat))
         {
             return;
         }
 
+        distanceLabel = label;
         shownDistanceToBeat = distance;
         label.Text = distance.ToString(CultureInfo.InvariantCulture);
     }

@@ -31,8 +31,9 @@ public sealed partial class TerrainController
             shownScore = whole;
             scoreDigitCount = ScoreDisplay.Write(whole, scoreDigits);
             scoreText = null;
-            ShowScoreText();
         }
+
+        ShowScoreText();
 
         var panel = Modules.panelHighScoreNow;
         if (panel is { ActiveInHierarchy: true })

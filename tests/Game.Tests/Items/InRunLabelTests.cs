@@ -51,5 +51,26 @@ public sealed class InRunLabelTests
         Assert.Equal("92", label.Text);
     }
 
+    [Fact]
+    public void ALabelRegisteredAfreshShowsTheNumbersAtOnceEvenWhileTheyStandStill()
+    {
+        Modules.textScorePlay = Label("TextScorePlay");
+        Modules.textHighScore = Label("TextHighScore");
+        Modules.panelHighScoreNow = track.Game.World.CreateObject("PanelHighScoreNow");
+        Modules.totalScoreNow = 100f;
+        track.Game.Seconds(0.5f);
+        Modules.speedGame = 0f;
+
+        // The screen is built again: new labels, while the track stands still.
+        var score = Label("TextScorePlay");
+        var distance = Label("TextHighScore");
+        Modules.textScorePlay = score;
+        Modules.textHighScore = distance;
+        track.Game.Frames(1);
+
+        Assert.Equal("0000008", score.Text);
+        Assert.Equal("92", distance.Text);
+    }
+
     private Label Label(string name) => track.Game.World.CreateObject(name).AddComponent<Label>();
 }
