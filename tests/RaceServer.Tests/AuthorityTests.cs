@@ -9,6 +9,8 @@ public sealed class AuthorityTests
     private const int FrameCap = 8 * 1024;
     private const int AvatarCap = 16 * 1024;
     private const int RoomView = 1;
+    private const int CallCap = 20;
+    private const int PacketCap = 100;
 
     public static TheoryData<string> Forgeries =>
     [
@@ -27,6 +29,10 @@ public sealed class AuthorityTests
         "oversized stream frame",
         "stream frame whose pieces lie about its length",
         "flood of stream frames",
+        "flood of stream pieces that start no frame",
+        "flood of calls",
+        "flood of room operations",
+        "destroying the host's object",
         "view id in another player's block",
         "malformed message",
     ];
@@ -35,7 +41,13 @@ public sealed class AuthorityTests
     [MemberData(nameof(Forgeries))]
     public void A_forging_guest_is_cut_off_and_its_message_goes_nowhere(string forgery)
     {
-        using var net = TestNetwork.Start(TestNetwork.Udp, o => o with { MaxFrameBytes = FrameCap, MaxAvatarBytes = AvatarCap });
+        using var net = TestNetwork.Start(TestNetwork.Udp, o => o with
+        {
+            MaxFrameBytes = FrameCap,
+            MaxAvatarBytes = AvatarCap,
+            MaxCallsPerSecond = CallCap,
+            MaxPacketsPerSecond = PacketCap,
+        });
         TestPlayer host = net.Player("Hana");
         Assert.True(host.Client.CreateRoom("Alpha"));
         net.Pump(() => host.Client.InRoom, "the host's room exists");
@@ -50,12 +62,59 @@ public sealed class AuthorityTests
         Assert.Equal(WireCloseReason.CutOff, rogue.CloseReason);
         Assert.Contains(net.RelayLog, line => line.Contains("cut off connection", StringComparison.Ordinal) && line.Contains("Mallory", StringComparison.Ordinal));
         // The departure is reported after anything the rogue sent before it, so nothing slipped through.
-        int honestCalls = forgery == "second join announcement" ? 1 : 0;
-        Assert.Equal(honestCalls, host.Events.Count(e => e.StartsWith("call:", StringComparison.Ordinal)));
+        // A flood of calls is cut once the burst allowance (twice the rate) is spent; nothing beyond it passes.
+        int passedCalls = host.Events.Count(e => e.StartsWith("call:", StringComparison.Ordinal));
+        if (forgery == "flood of calls")
+        {
+            Assert.InRange(passedCalls, 1, 2 * CallCap);
+        }
+        else
+        {
+            Assert.Equal(forgery == "second join announcement" ? 1 : 0, passedCalls);
+        }
+
+        Assert.All(host.Calls, call => Assert.Equal(rogue.Actor, call.SenderActorNumber));
+        Assert.True(hostPicture.IsAlive);
+        Assert.Same(hostPicture, host.Client.FindObject("PreSyncServer"));
         Assert.True(host.Client.InRoom);
         Assert.True(host.Client.IsHost);
         Assert.True(host.Client.IsRoomOpen);
         Assert.Empty(net.Relay!.GetRaces());
+    }
+
+    /// <summary>The other way round: a hand-made host that plays the guest's part is cut off, and the real guest takes over.</summary>
+    [Theory]
+    [InlineData("guest-only call: SendSyncClient")]
+    [InlineData("guest-only call: AskJoinRoom")]
+    [InlineData("guest-only template: PreSyncClient")]
+    public void A_host_posing_as_the_guest_is_cut_off(string forgery)
+    {
+        using var net = TestNetwork.Start(TestNetwork.Udp);
+        WireClient rogue = net.Rogue("Mallory");
+        rogue.CreateRoom("Alpha");
+        net.Pump(() => rogue.InRoom, "the rogue's room exists");
+        TestPlayer guest = net.Player("Gus");
+        Assert.True(guest.Client.JoinRoom("Alpha"));
+        net.Pump(() => guest.Client.InRoom, "the guest is in");
+
+        switch (forgery)
+        {
+            case "guest-only call: SendSyncClient":
+                rogue.Call(RoomView, WireTarget.Host, "SendSyncClient");
+                break;
+            case "guest-only call: AskJoinRoom":
+                rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "Gus");
+                break;
+            default:
+                rogue.CreateObject(rogue.PictureViewId, "PreSyncClient");
+                break;
+        }
+
+        net.Pump(() => rogue.IsClosed && guest.Saw("player-left:Mallory"), "the rogue is cut off");
+        Assert.Equal(WireCloseReason.CutOff, rogue.CloseReason);
+        Assert.DoesNotContain(guest.Events, e => e.StartsWith("call:", StringComparison.Ordinal) || e.StartsWith("object:", StringComparison.Ordinal));
+        Assert.True(guest.Client.IsHost);
+        Assert.Empty(guest.Client.Objects);
     }
 
     [Fact]
@@ -140,6 +199,31 @@ public sealed class AuthorityTests
                     rogue.StreamFrame(rogue.PictureViewId, frame, new byte[200]);
                 }
 
+                break;
+            case "flood of stream pieces that start no frame":
+                rogue.CreateObject(rogue.PictureViewId, "PreSyncClient");
+                for (uint frame = 1; frame <= 3 * PacketCap; frame++)
+                {
+                    rogue.TrailingStreamPiece(rogue.PictureViewId, frame);
+                }
+
+                break;
+            case "flood of calls":
+                for (int i = 0; i < 4 * CallCap; i++)
+                {
+                    rogue.Call(RoomView, WireTarget.Others, "SendNullAvatar");
+                }
+
+                break;
+            case "flood of room operations":
+                for (int i = 0; i < 30; i++)
+                {
+                    rogue.SetName("Mallory");
+                }
+
+                break;
+            case "destroying the host's object":
+                rogue.DestroyObject(hostViewId);
                 break;
             case "view id in another player's block":
                 rogue.CreateObject(hostViewId + 1, "PreSyncClient");

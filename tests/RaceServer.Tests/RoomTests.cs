@@ -121,6 +121,36 @@ public sealed class RoomTests
 
     [Theory]
     [MemberData(nameof(Transports))]
+    public void A_random_join_called_off_never_lands_in_a_room(string transport)
+    {
+        // A hold longer than the wait below: only the call-off itself can end the search in time.
+        using var net = TestNetwork.Start(transport, o => o with { RandomJoinHold = TimeSpan.FromSeconds(10) });
+        TestPlayer quitter = net.Player("Quit");
+        TestPlayer host = net.Player("Hana");
+
+        // Called off while the relay holds it for a partner: a room made afterwards does not pull it in.
+        Assert.True(quitter.Client.JoinRandomRoom());
+        Assert.True(quitter.Client.LeaveRoom());
+        net.Pump(() => quitter.Saw("random-failed"), "the waiting search is called off", TimeSpan.FromSeconds(5));
+        Assert.True(host.Client.CreateRoom("Alpha"));
+        net.Pump(() => host.Client.InRoom, "the host's room exists");
+
+        // Called off after the relay already put it in that room: it is taken out again, unseen by the game.
+        Assert.True(quitter.Client.JoinRandomRoom());
+        Assert.True(quitter.Client.LeaveRoom());
+        net.Pump(() => quitter.Count("random-failed") == 2 && host.Saw("player-left:Quit"), "the found room is left again");
+        Assert.False(quitter.Saw("joined"));
+        Assert.True(quitter.Client.InLobby);
+        Assert.Equal(1, host.Client.RoomPlayerCount);
+
+        // Nothing is left pending: the next search finds the room.
+        Assert.True(quitter.Client.JoinRandomRoom());
+        net.Pump(() => quitter.Client.InRoom && host.Client.RoomPlayerCount == 2, "a later search joins");
+        Assert.Equal("Alpha", quitter.Client.RoomName);
+    }
+
+    [Theory]
+    [MemberData(nameof(Transports))]
     public void Leaving_tells_the_other_and_a_remaining_guest_becomes_host(string transport)
     {
         using var net = TestNetwork.Start(transport);

@@ -87,6 +87,7 @@ public interface IRaceService : IDisposable
 
     bool JoinRandomRoom();
 
+    /// <summary>Leaves the room; during a random join it calls the search off, which ends in <see cref="JoinRandomFailed"/>.</summary>
     bool LeaveRoom();
 
     /// <summary>Host only: no one else may join; the room leaves the lobby's list.</summary>

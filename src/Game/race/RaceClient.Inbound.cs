@@ -108,6 +108,12 @@ public sealed partial class RaceClient
 
     private void OnRoomJoined(RoomSnapshot snapshot)
     {
+        if (_room is null && _pending == RacePendingRequest.Leave)
+        {
+            // A random join called off after the relay had found a room: the relay's leave follows.
+            return;
+        }
+
         _room?.Dissolve();
         var room = new RoomState(snapshot.Name, snapshot.MaxPlayers, snapshot.IsOpen, snapshot.Actor, snapshot.HostActor);
         room.Players.AddRange(snapshot.Players.Select(p => new RacePlayer(p.Actor, p.Name)));
@@ -144,6 +150,13 @@ public sealed partial class RaceClient
     {
         if (_room is null)
         {
+            if (_pending == RacePendingRequest.Leave)
+            {
+                // The unseen room of a called-off random join is gone again: the search ends here.
+                _pending = RacePendingRequest.None;
+                Raise(JoinRandomFailed);
+            }
+
             return;
         }
 

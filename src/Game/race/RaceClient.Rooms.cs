@@ -70,9 +70,14 @@ public sealed partial class RaceClient
 
     public bool JoinRandomRoom() => RequestRoom(RaceOpcode.JoinRandom, RacePendingRequest.JoinRandom, null);
 
+    /// <summary>
+    /// Leaves the room, or calls off a random join still on its way: that ends in <see cref="JoinRandomFailed"/>,
+    /// also when the relay had already found a room (it is left again unseen).
+    /// </summary>
     public bool LeaveRoom()
     {
-        if (ActiveRoom is null)
+        bool searching = IsConnected && _room is null && _pending == RacePendingRequest.JoinRandom;
+        if (ActiveRoom is null && !searching)
         {
             return false;
         }

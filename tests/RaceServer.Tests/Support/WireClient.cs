@@ -56,7 +56,11 @@ internal sealed class WireClient : IDisposable, INetEventListener
 
     public void CloseRoom() => Send(w => RaceMessages.BareOp(w, RaceOpcode.CloseRoom));
 
+    public void SetName(string name) => Send(w => RaceMessages.NameOp(w, RaceOpcode.SetName, name));
+
     public void CreateObject(int viewId, string template) => Send(w => RaceMessages.CreateObject(w, viewId, template));
+
+    public void DestroyObject(int viewId) => Send(w => RaceMessages.DestroyObject(w, viewId));
 
     public void Call(int viewId, WireTarget target, string name, params object?[] args) =>
         Send(w => RaceMessages.Call(w, viewId, target, name, args));
@@ -73,6 +77,18 @@ internal sealed class WireClient : IDisposable, INetEventListener
             _peer?.Send(_writer.Span, RaceWire.StreamChannel, DeliveryMethod.Sequenced);
         }
 
+        _manager.TriggerUpdate();
+    }
+
+    /// <summary>
+    /// Only the last piece of a two-piece frame, sent reliably so none is lost on the way: a piece that
+    /// does not start a frame escapes the frame cap and is held by the packet cap alone.
+    /// </summary>
+    public void TrailingStreamPiece(int viewId, uint sequence)
+    {
+        var piece = new StreamChunk(viewId, sequence, RaceWire.StreamChunkBytes + 1, 1, 2);
+        piece.Write(_writer, [0]);
+        _peer?.Send(_writer.Span, RaceWire.ReliableChannel, DeliveryMethod.ReliableOrdered);
         _manager.TriggerUpdate();
     }
 

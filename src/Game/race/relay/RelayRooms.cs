@@ -120,6 +120,15 @@ internal sealed class RelayRooms(RelayCore core)
 
     public void LeaveOnRequest(RelayPeer peer)
     {
+        // A leave while a random join still waits for a partner calls the search off: the player closed
+        // the find box and must not be pulled into a race a moment later.
+        if (peer.WaitingUntil != 0)
+        {
+            StopWaiting(peer);
+            Fail(peer, WireRoomOperation.JoinRandom, WireRoomFailure.NoOpenRoom);
+            return;
+        }
+
         // A leave that crosses a kick or a departure on the way is simply late.
         if (peer.Room is not null)
         {
