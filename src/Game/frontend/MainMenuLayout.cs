@@ -76,8 +76,12 @@ public static class MainMenuLayout
         // The best score under the coins.
         var best = MenuWidgets.Anchored(world, "PillBest", root, top, new Vector2(12f, -60f), new Vector2(150f, 30f));
         MessageWidgets.Panel(best, MenuWidgets.Pill, 15f).RaycastTarget = false;
-        var bestTitle = MessageWidgets.Text(world, "TextBestTitle", best.Transform, new Vector2(-44f, 0f), new Vector2(60f, 26f), "BEST", 13, Color.FromBytes(255, 214, 90));
+        var bestTitle = MessageWidgets.Text(world, "TextBestTitle", best.Transform, new Vector2(-42f, 0f), new Vector2(60f, 28f), string.Empty, 13, Color.FromBytes(255, 214, 90));
         bestTitle.Alignment = TextAnchor.MiddleLeft;
+        bestTitle.BestFit = true;
+        bestTitle.MinSize = 7;
+        bestTitle.MaxSize = 13;
+        page.textBestTitle = bestTitle;
         page.textHighScore = MessageWidgets.Text(world, "TextHighScore", best.Transform, new Vector2(22f, 0f), new Vector2(96f, 26f), "0", 17, Color.White);
         page.textHighScore.Alignment = TextAnchor.MiddleRight;
 
@@ -137,29 +141,112 @@ public static class MainMenuLayout
         random.timeRandom = new State.FloatPair(3f, 7f);
     }
 
+    /// <summary>Width of a side button's caption; the buttons stand far enough in for it to stay on the screen.</summary>
+    public const float SideCaptionWidth = 88f;
+
+    /// <summary>Distance of a side button's centre from the screen's edge.</summary>
+    private const float SideInset = SideCaptionWidth / 2f + 2f;
+
     private static void BuildSideButtons(World world, Transform root, PageMainGame page)
     {
         var left = new Vector2(0f, 0.5f);
-        page.textButMission = SideButton(world, root, "ButtonMissions", left, new Vector2(12f, 90f), page.ButtonMissionsClick, Color.FromBytes(255, 160, 30), out _);
-        page.textButChallenge = SideButton(world, root, "ButtonChallenge", left, new Vector2(12f, 10f), page.ButtonChallengeClick, Color.FromBytes(236, 84, 120), out _);
-        page.textButUpVideo = SideButton(world, root, "ButtonRecord", left, new Vector2(12f, -70f), page.ButtonRecord, Color.FromBytes(255, 70, 70), out var record);
+        page.textButMission = SideButton(world, root, "ButtonMissions", left, new Vector2(SideInset - 26f, 92f), page.ButtonMissionsClick, Color.FromBytes(255, 160, 30), ListGlyph, out _);
+        page.textButChallenge = SideButton(world, root, "ButtonChallenge", left, new Vector2(SideInset - 26f, 8f), page.ButtonChallengeClick, Color.FromBytes(236, 84, 120), FlagGlyph, out _);
+        page.textButUpVideo = SideButton(world, root, "ButtonRecord", left, new Vector2(SideInset - 26f, -76f), page.ButtonRecord, Color.FromBytes(255, 70, 70), null, out var record);
         page.imgRecordIcon = record;
 
         var right = new Vector2(1f, 0.5f);
-        page.textButRate = SideButton(world, root, "ButtonRate", right, new Vector2(-12f, 90f), page.ButtonRateClick, Color.FromBytes(255, 206, 64), out _);
-        page.textButShare = SideButton(world, root, "ButtonShare", right, new Vector2(-12f, 10f), page.ButtonShareFacebook, Color.FromBytes(52, 128, 236), out _);
-        page.textButInvite = SideButton(world, root, "ButtonInvite", right, new Vector2(-12f, -70f), page.ButtonInviteFacebook, Color.FromBytes(48, 192, 110), out _);
+        page.textButRate = SideButton(world, root, "ButtonRate", right, new Vector2(26f - SideInset, 92f), page.ButtonRateClick, Color.FromBytes(255, 206, 64), StarGlyph, out _);
+        page.textButShare = SideButton(world, root, "ButtonShare", right, new Vector2(26f - SideInset, 8f), page.ButtonShareFacebook, Color.FromBytes(52, 128, 236), ShareGlyph, out _);
+        page.textButInvite = SideButton(world, root, "ButtonInvite", right, new Vector2(26f - SideInset, -76f), page.ButtonInviteFacebook, Color.FromBytes(48, 192, 110), InviteGlyph, out _);
     }
 
-    /// <summary>A round white button with a coloured dot and a caption under it; the dot is handed back.</summary>
-    private static Label SideButton(World world, Transform root, string name, Vector2 anchor, Vector2 position, Action onClick, Color dot, out Picture icon)
+    /// <summary>
+    /// A round white button with a coloured glyph and a caption under it. Without a glyph it shows a dot in a
+    /// ring (the recording button, whose dot changes colour while it records); the dot is handed back.
+    /// </summary>
+    private static Label SideButton(World world, Transform root, string name, Vector2 anchor, Vector2 position, Action onClick, Color dot, Action<World, Transform, Color>? glyph, out Picture icon)
     {
         MenuWidgets.RoundButton(world, name, root, anchor, position, 52f, onClick, out var face);
-        icon = MenuWidgets.Disc(world, "Icon", face.Transform, Vector2.Zero, 24f, dot);
-        MenuWidgets.RingShape(world, "IconRing", face.Transform, Vector2.Zero, 36f, 0.18f, dot);
-        var caption = MessageWidgets.Text(world, "Text", face.Transform, new Vector2(0f, -37f), new Vector2(76f, 18f), string.Empty, 11, Color.White);
-        // Long words in some languages run past the button's width rather than being cut.
-        caption.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        if (glyph == null)
+        {
+            icon = MenuWidgets.Disc(world, "Icon", face.Transform, Vector2.Zero, 24f, dot);
+            MenuWidgets.RingShape(world, "IconRing", face.Transform, Vector2.Zero, 36f, 0.18f, dot);
+        }
+        else
+        {
+            var holder = MessageWidgets.Centered(world, "Icon", face.Transform, Vector2.Zero, new Vector2(36f, 36f));
+            icon = holder.GameObject.AddComponent<Picture>();
+            icon.Color = new Color(0f, 0f, 0f, 0f);
+            icon.RaycastTarget = false;
+            glyph(world, holder.Transform, dot);
+        }
+
+        // Two lines under the button, shrinking a little for long words, so no language runs off the screen's edge;
+        // a soft shadow keeps the words readable over the bright rails.
+        var shadow = SideCaption(world, face.Transform, "Shadow", new Vector2(1f, -41.5f), new Color(0.02f, 0.03f, 0.12f, 0.7f));
+        var caption = SideCaption(world, face.Transform, "Text", new Vector2(0f, -40f), Color.White);
+        shadow.RaycastTarget = false;
+        shadow.GameObject.AddComponent<TextShadowOf>().source = caption;
+        return caption;
+    }
+
+    /// <summary>A list of three ticked lines.</summary>
+    private static void ListGlyph(World world, Transform icon, Color color)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var y = 10f - i * 10f;
+            MenuWidgets.Disc(world, "Tick", icon, new Vector2(-11f, y), 7f, color);
+            MenuWidgets.Bar(world, "Line", icon, new Vector2(4f, y), new Vector2(20f, 5f), color);
+        }
+    }
+
+    /// <summary>A pennant on its pole.</summary>
+    private static void FlagGlyph(World world, Transform icon, Color color)
+    {
+        MenuWidgets.Bar(world, "Pole", icon, new Vector2(-9f, 0f), new Vector2(4f, 30f), color);
+        MenuWidgets.Bar(world, "Cloth", icon, new Vector2(2f, 7f), new Vector2(20f, 13f), color);
+    }
+
+    /// <summary>An eight-pointed star from two turned squares.</summary>
+    private static void StarGlyph(World world, Transform icon, Color color)
+    {
+        foreach (var (name, angle) in new[] { ("Square", 0f), ("Turned", 45f) })
+        {
+            var square = MessageWidgets.Centered(world, name, icon, Vector2.Zero, new Vector2(21f, 21f));
+            square.Transform.LocalRotation = Rotation.Euler(0f, 0f, angle);
+            MessageWidgets.Panel(square, color, 2f).RaycastTarget = false;
+        }
+
+        MenuWidgets.Disc(world, "Heart", icon, Vector2.Zero, 9f, Color.White);
+    }
+
+    /// <summary>An arrow leaving a tray.</summary>
+    private static void ShareGlyph(World world, Transform icon, Color color)
+    {
+        MenuWidgets.Bar(world, "Tray", icon, new Vector2(0f, -11f), new Vector2(26f, 5f), color);
+        MenuWidgets.Bar(world, "Shaft", icon, new Vector2(0f, 1f), new Vector2(5f, 20f), color);
+        MenuWidgets.Bar(world, "HeadLeft", icon, new Vector2(-4f, 8f), new Vector2(5f, 13f), color, -40f);
+        MenuWidgets.Bar(world, "HeadRight", icon, new Vector2(4f, 8f), new Vector2(5f, 13f), color, 40f);
+    }
+
+    /// <summary>A friend with a plus beside.</summary>
+    private static void InviteGlyph(World world, Transform icon, Color color)
+    {
+        MenuWidgets.Disc(world, "Head", icon, new Vector2(-4f, 7f), 12f, color);
+        MenuWidgets.Bar(world, "Body", icon, new Vector2(-4f, -8f), new Vector2(20f, 11f), color);
+        MenuWidgets.Bar(world, "PlusH", icon, new Vector2(11f, 4f), new Vector2(12f, 4f), color);
+        MenuWidgets.Bar(world, "PlusV", icon, new Vector2(11f, 4f), new Vector2(4f, 12f), color);
+    }
+
+    private static Label SideCaption(World world, Transform face, string name, Vector2 position, Color color)
+    {
+        var caption = MessageWidgets.Text(world, name, face, position, new Vector2(SideCaptionWidth, 28f), string.Empty, 11, color);
+        caption.Alignment = TextAnchor.UpperCenter;
+        caption.BestFit = true;
+        caption.MinSize = 8;
+        caption.MaxSize = 11;
         return caption;
     }
 

@@ -31,6 +31,9 @@ public sealed partial class PageMainGame
     public Label? textXPointPlay;
     public Label? textHighScore;
 
+    /// <summary>The caption of the menu's best score.</summary>
+    public Label? textBestTitle;
+
     /// <summary>The menu's coin total.</summary>
     public Label? textTotalCoins;
 

@@ -26,6 +26,7 @@ public sealed partial class PageMainGame
         SetA(textButRate, AllLanguages.menuRate);
         SetA(textButShare, AllLanguages.menuShare);
         SetA(textButInvite, AllLanguages.menuInvite);
+        SetA(textBestTitle, AllLanguages.playHighScore);
         SetFont(textNeedKeys, FontA());
         var guide = Modules.GetChildGameObject(panelGameGuide, "TextGuide")?.GetComponent<Label>();
         SetFont(guide, FontA());

@@ -14,9 +14,11 @@ public sealed partial class PageMainGame
     /// <summary>Waits for the rivals' scores, one check a second, at most <see cref="maxTime"/> seconds.</summary>
     public void CheckAvatarEnemy()
     {
-        if (Modules.statusGame is not (StatusGame.play or StatusGame.pause or StatusGame.bonusEffect or StatusGame.flyScene))
+        // A crash with the revive offer open ("over") may still go on, so the wait goes on through it; a declined
+        // offer ends in the menu's reset, which cancels the wait.
+        if (Modules.statusGame is not (StatusGame.play or StatusGame.pause or StatusGame.bonusEffect or StatusGame.flyScene or StatusGame.over))
         {
-            // The run is over or was left: the chain ends here.
+            // The run was left: the chain ends here.
             Runtime = 0;
             return;
         }

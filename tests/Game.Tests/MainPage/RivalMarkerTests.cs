@@ -60,5 +60,28 @@ public sealed class RivalMarkerTests
         Assert.Equal(0, main.Page.Runtime);
     }
 
+    [Fact]
+    public void ACrashThatIsRevivedKeepsTheWaitSoTheMarkerStillComes()
+    {
+        using var main = new MainGameDriver();
+        Modules.totalKey = 5;
+        // The wait for rivals' scores outlasts the run up to its first crash.
+        main.Page.maxTime = 60;
+        main.StartRunWithoutGuide();
+        Modules.fbHighScore.Clear();
+        var panel = Modules.panelHighScoreNow!;
+        var saveMe = Modules.mesSaveMeBox!;
+
+        // Nobody steers: the hero runs into the first barrier before the marker is due.
+        Assert.True(main.Game.Until(() => saveMe.ActiveSelf, 50f), "the run never ended in a crash");
+        Assert.False(panel.ActiveSelf, "the crash came after the marker; the case is not shown");
+        main.Game.Seconds(0.5f);
+        saveMe.GetComponent<MessageSaveMe>()!.ButtonSaveMeClick();
+        Assert.True(main.Game.Until(() => Modules.statusGame == StatusGame.play, 5f), "the revive did not go back to the run");
+
+        Assert.True(main.Game.Until(() => panel.ActiveSelf, 62f), "the marker never came after the revive");
+        Assert.Equal(Modules.totalScore, Modules.totalScoreNow);
+    }
+
     private static string Text(Engine.GameObject panel) => Modules.GetChildGameObject(panel, "TextHighScore")!.GetComponent<Label>()!.Text;
 }
