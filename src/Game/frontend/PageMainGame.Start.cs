@@ -71,6 +71,11 @@ public sealed partial class PageMainGame
             Modules.RemoveModelUseItem(t, "Skis");
             pointHeroTarget = t.Position;
             t.Position = new Vector3(pointShowHero.X, Modules.pointHeroTerrain, pointShowHero.Z);
+            foreach (var menuOnly in startHero.listObjectHide)
+            {
+                menuOnly?.SetActive(false);
+            }
+
             var length = startHero.aniHero?.GetClip(startHero.aniOhNoMenu)?.Length ?? 0f;
             timeAniStart = length > 0f ? length : 1f;
             PlayHeroClip(startHero, startHero.aniOhNoMenu, false);

@@ -2,7 +2,7 @@ using Zelvorine.Engine;
 
 namespace Zelvorine.Game.Runner;
 
-/// <summary>Which character this is, and the board the menu gives it to carry and ride.</summary>
+/// <summary>Which character this is, the board the menu gives it to carry and ride, and what only its menu pose shows.</summary>
 public sealed partial class HeroController
 {
     /// <summary>The character's code ("001"), as saved in the chosen character and the unlock list.</summary>
@@ -10,4 +10,7 @@ public sealed partial class HeroController
 
     /// <summary>The board template the character rides; the main page sets it from the chosen board.</summary>
     public GameObject? mySkis;
+
+    /// <summary>Objects of the character that belong to its menu pose only; the start of a run hides them.</summary>
+    public List<GameObject> listObjectHide = new();
 }

@@ -7,7 +7,7 @@ namespace Zelvorine.Game.Content;
 /// <summary>
 /// A runner: the physics body, the collision box and the probe point the hero moves with, the figure of
 /// one of the characters with every clip on its animation player, the hero component with its tuning and
-/// clip roles, and the fake shadow.
+/// clip roles, the point its board is attached to with the board it carries on its back, and the fake shadow.
 /// </summary>
 public static class CharacterBuilder
 {
@@ -38,6 +38,9 @@ public static class CharacterBuilder
         var model = HumanoidBuilder.Build(scene, look, root.Transform);
         var player = model.AddComponent<AnimationPlayer>();
         var hero = root.AddComponent<HeroController>();
+        CarriedBoardBuilder.Add(scene, model, look, hero);
+        // Nothing of the figure belongs to the menu pose alone (the board it stands on there is taken off by
+        // name when a run starts), so its list of menu-only objects stays empty.
         foreach (var clip in HeroClipLibrary.Get(hero.numSpeedAni))
         {
             player.AddClip(clip);

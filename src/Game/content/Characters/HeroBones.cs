@@ -17,8 +17,9 @@ namespace Zelvorine.Game.Content;
 /// Rotations are Euler degrees on each bone. Limbs hang down, so +X swings one backward and −X forward; the
 /// spine, neck and head point up, so +X bends them forward; +Z tilts an upright bone to the left and swings
 /// a hanging one to the right; +Y turns to the right. A knee bends with +X, an elbow with −X, toes point
-/// down with +X. The board and the hoverbike hang from "root", the jetpack from "chest", the magnet from
-/// "hand_R", the shoes from the feet.
+/// down with +X. The ridden board hangs from "pointSkis", an empty point on "root" that holds nothing else,
+/// so a board under it tells that one is attached; the hoverbike hangs from "root", the jetpack from "chest",
+/// the magnet from "hand_R", the shoes from the feet. A runner who owns boards carries one on its back.
 /// </summary>
 public static class HeroBones
 {
@@ -40,6 +41,9 @@ public static class HeroBones
     public const string UpperLegR = "upperLeg_R";
     public const string LowerLegR = "lowerLeg_R";
     public const string FootR = "foot_R";
+
+    /// <summary>The empty point on "root" the ridden board is attached to; not a bone the clips move.</summary>
+    public const string BoardMount = "pointSkis";
 
     /// <summary>Height of the hips above the ground at rest.</summary>
     public const float HipsHeight = 0.9f;

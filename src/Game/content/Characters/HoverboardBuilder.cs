@@ -6,7 +6,7 @@ namespace Zelvorine.Game.Content;
 
 /// <summary>
 /// Builds a hoverboard: deck, ends, paint, rails and the glow it hovers on, with its placement under every
-/// character's feet (it hangs from the figure's "root", the deck's top at the soles).
+/// character's feet (it hangs from the figure's board point on "root", the deck's top at the soles).
 /// </summary>
 public static class HoverboardBuilder
 {
@@ -68,7 +68,7 @@ public static class HoverboardBuilder
         var setup = board.AddComponent<ItemAddHero>();
         foreach (var character in CharacterLooks.All)
         {
-            setup.setupItem.Add(new SetupItemBody { codeBody = character.Code, nameBoneAdd = HeroBones.Root, localScale = Vector3.One });
+            setup.setupItem.Add(new SetupItemBody { codeBody = character.Code, nameBoneAdd = HeroBones.BoardMount, localScale = Vector3.One });
         }
 
         return board;
