@@ -86,7 +86,7 @@ internal sealed class DesktopApp
 
     private int Loop(World world, SceneRenderer renderer, UiRenderer ui)
     {
-        var input = new DesktopInput();
+        var input = new DesktopInput(new ScriptedInput(options.Script));
         var hud = new Hud();
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
@@ -128,7 +128,9 @@ internal sealed class DesktopApp
                 exitCode = ExitCodes.Failure;
             }
 
-            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            // Not F12: the raylib library build takes its own screenshot000.png on F12 (and a GIF on Ctrl+F12)
+            // as each frame ends, with no switch to turn that off, so F12 would write two files.
+            if (Raylib.IsKeyPressed(KeyboardKey.F2))
             {
                 SaveScreenshot(Screenshot.NextName());
             }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zelvorine.Desktop;
 
 /// <summary>The command line of the desktop program.</summary>
-internal sealed record DesktopOptions
+internal sealed partial record DesktopOptions
 {
     public const string DefaultScene = "main";
 
@@ -22,8 +22,10 @@ internal sealed record DesktopOptions
           --score-server URL  use this score server instead of starting one inside the game
           --race-relay H:P    use the race relay at host H, port P instead of starting one inside the game
           --start-run         start a run at once, without the first-run guide (for screenshots)
+          --press KEY@FRAME   press a key on that frame (1 is the first): left, right, up, down, space, escape, enter, p
+          --tap X,Y@FRAME     click the window pixel X,Y (from the top left) on that frame; both repeatable
           --help              show this text
-        Keys: arrows or WASD swipe, Space double tap, Escape back, P pause, F3 frame rate, F12 screenshot.
+        Keys: arrows or WASD swipe, Space double tap, Escape back, P pause, F3 frame rate, F2 screenshot.
         """;
 
     public string SceneName { get; init; } = DefaultScene;
@@ -60,6 +62,7 @@ internal sealed record DesktopOptions
         options = new DesktopOptions();
         error = string.Empty;
         bool? fixedDt = null;
+        var script = new List<Input.ScriptedEvent>();
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -116,6 +119,20 @@ internal sealed record DesktopOptions
 
                     options = options with { RaceRelayHost = relayHost, RaceRelayPort = relayPort };
                     break;
+                case "--press" or "--tap":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var step, out error))
+                    {
+                        return false;
+                    }
+
+                    Input.ScriptedEvent scripted;
+                    if (arg == "--press" ? !TryPress(step, out scripted, out error) : !TryTap(step, out scripted, out error))
+                    {
+                        return false;
+                    }
+
+                    script.Add(scripted);
+                    break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var path, out error))
                     {
@@ -147,12 +164,12 @@ internal sealed record DesktopOptions
 
         if (options.ScreenshotPath != null && options.Frames == null)
         {
-            error = "--screenshot needs --frames N (press F12 for a screenshot in a normal run).";
+            error = "--screenshot needs --frames N (press F2 for a screenshot in a normal run).";
             return false;
         }
 
-        options = options with { FixedDeltaTime = fixedDt ?? options.Frames != null };
-        return true;
+        options = options with { FixedDeltaTime = fixedDt ?? options.Frames != null, Script = script };
+        return options.TryCheckScript(out error);
     }
 
     private static bool TakeValue(IReadOnlyList<string> args, ref int i, string? inlineValue, string name, out string value, out string error)

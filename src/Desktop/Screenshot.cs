@@ -48,7 +48,7 @@ internal static class Screenshot
         }
     }
 
-    /// <summary>A name for an F12 screenshot in the working folder.</summary>
+    /// <summary>A name for an F2 screenshot in the working folder.</summary>
     public static string NextName() => $"zelvorine-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
 
     private static void TryDelete(string path)

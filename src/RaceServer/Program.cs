@@ -13,9 +13,9 @@ if (options is null)
     return problem is { Length: > 0 } ? 2 : 0;
 }
 
-if (!RaceRelayHost.TryStart(options, out RaceRelayHost? host))
+if (!RaceRelayHost.TryStart(options, out RaceRelayHost? host, out string failure))
 {
-    Console.Error.WriteLine($"race relay: cannot listen on {options.BindAddress}:{options.Port} (is another relay running?)");
+    Console.Error.WriteLine($"race relay: cannot listen on {options.BindAddress}:{options.Port}: {failure} (is another relay running?)");
     return 1;
 }
 

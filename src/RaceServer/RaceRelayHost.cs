@@ -58,17 +58,26 @@ public sealed class RaceRelayHost : IDisposable
 
     /// <summary>Starts listening; throws <see cref="RaceRelayStartException"/> when the port cannot be bound.</summary>
     public static RaceRelayHost Start(RaceRelayOptions options) =>
-        TryStart(options, out RaceRelayHost? host)
+        TryStart(options, out RaceRelayHost? host, out string failure)
             ? host
-            : throw new RaceRelayStartException($"the race relay could not listen on {options.BindAddress}:{options.Port}");
+            : throw new RaceRelayStartException($"the race relay could not listen on {options.BindAddress}:{options.Port}: {failure}");
 
     /// <summary>Starts listening; false when the port cannot be bound (another copy may be running).</summary>
-    public static bool TryStart(RaceRelayOptions options, [NotNullWhen(true)] out RaceRelayHost? host) => TryStart(options, null, out host);
+    public static bool TryStart(RaceRelayOptions options, [NotNullWhen(true)] out RaceRelayHost? host) => TryStart(options, null, out host, out _);
+
+    /// <summary>As <see cref="TryStart(RaceRelayOptions, out RaceRelayHost?)"/>, with why the port could not be bound ("Address already in use").</summary>
+    public static bool TryStart(RaceRelayOptions options, [NotNullWhen(true)] out RaceRelayHost? host, out string failure) => TryStart(options, null, out host, out failure);
 
     /// <summary>As <see cref="TryStart(RaceRelayOptions, out RaceRelayHost?)"/>, with a layer that sees every datagram (the benchmark's clock).</summary>
-    internal static bool TryStart(RaceRelayOptions options, PacketLayerBase? layer, [NotNullWhen(true)] out RaceRelayHost? host)
+    internal static bool TryStart(RaceRelayOptions options, PacketLayerBase? layer, [NotNullWhen(true)] out RaceRelayHost? host) => TryStart(options, layer, out host, out _);
+
+    private static bool TryStart(RaceRelayOptions options, PacketLayerBase? layer, [NotNullWhen(true)] out RaceRelayHost? host, out string failure)
     {
         options.Validate();
+        failure = string.Empty;
+        // A taken port comes back as false with its reason, not as the library's stack trace on the console.
+        LiteNetLibLog.Install();
+        LiteNetLibLog.TakeBindFailure();
         var ledger = new RaceLedger(options.MaxRaceRecords);
         var core = new RelayCore(options.ToSettings(), options.Time, options.Log, ledger);
         var listener = new LiteNetRelayListener(core);
@@ -88,6 +97,7 @@ public sealed class RaceRelayHost : IDisposable
         listener.Manager = manager;
         if (!manager.StartInManualMode(IPAddress.Parse(options.BindAddress), IPAddress.IPv6Loopback, options.Port))
         {
+            failure = LiteNetLibLog.TakeBindFailure() ?? "the port could not be bound";
             host = null;
             return false;
         }
@@ -140,6 +150,7 @@ public sealed class RaceRelayHost : IDisposable
 
     private void Run()
     {
+        LiteNetLibLog.RouteThreadTo(_log);
         long tickPeriod = Ticks(TickPeriod);
         long housekeeping = Ticks(HousekeepingPeriod);
         long lastPass = Stopwatch.GetTimestamp();

@@ -40,6 +40,42 @@ public sealed class DesktopOptionsTests
     }
 
     [Theory]
+    [InlineData("--press up@200 --frames 215", "press Up@200")]
+    [InlineData("--press=Escape@5 --press p@5 --frames 5", "press Escape@5, press Pause@5")]
+    [InlineData("--tap 270,480@60 --press space@30", "tap <270, 480>@60, press Space@30")]
+    [InlineData("--tap 539,959@1 --frames 1", "tap <539, 959>@1")]
+    public void ScriptedPressesAndTapsAreReadInCommandLineOrder(string line, string expected)
+    {
+        Assert.True(DesktopOptions.TryParse(line.Split(' '), out var options, out var error), error);
+        var shown = options.Script.Select(e => e.Kind == Input.ScriptedEventKind.Press
+            ? $"press {e.Key}@{e.Frame}"
+            : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"tap {e.WindowPosition}@{e.Frame}"));
+        Assert.Equal(expected, string.Join(", ", shown));
+    }
+
+    [Theory]
+    [InlineData("--press jump@10", "there is no key 'jump'; the keys are left, right, up, down, space, escape, enter, p")]
+    [InlineData("--press w@10", "there is no key 'w'")]
+    [InlineData("--press up", "--press needs KEY@FRAME")]
+    [InlineData("--press up@", "--press needs KEY@FRAME")]
+    [InlineData("--press @10", "--press needs KEY@FRAME")]
+    [InlineData("--press up@0", "the frame must be a whole number from 1")]
+    [InlineData("--press up@-3", "the frame must be a whole number from 1")]
+    [InlineData("--press up@ten", "the frame must be a whole number from 1")]
+    [InlineData("--press", "--press needs a value")]
+    [InlineData("--press up@300 --frames 215", "--press up@300 comes after the last frame (--frames 215)")]
+    [InlineData("--tap 270@60", "--tap needs X,Y@FRAME")]
+    [InlineData("--tap -1,5@60", "--tap needs X,Y@FRAME")]
+    [InlineData("--tap 1.5,5@60", "--tap needs X,Y@FRAME")]
+    [InlineData("--tap 540,10@5", "--tap 540,10@5 is outside the 540 x 960 window")]
+    [InlineData("--width 300 --tap 10,960@5", "outside the 300 x 960 window")]
+    public void BadScriptsAreRefusedWithTheReason(string line, string reason)
+    {
+        Assert.False(DesktopOptions.TryParse(line.Split(' '), out _, out var error));
+        Assert.Contains(reason, error, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("--frames", "--frames needs a value")]
     [InlineData("--frames 0", "between")]
     [InlineData("--frames ten", "whole number")]

@@ -7,7 +7,8 @@ namespace Zelvorine.Desktop.Input;
 /// <summary>
 /// Turns the window's mouse and keyboard into the engine's touches and keys: the left button is
 /// finger 0 (positions flipped to the engine's origin at the bottom left, y up), arrows and WASD are
-/// the four directions, Space the double tap, Escape the back key, P pause.
+/// the four directions, Space the double tap, Escape the back key, P pause. The command line's scripted
+/// presses and taps come in here too, on their frames.
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -28,8 +29,16 @@ internal sealed class DesktopInput
         (KeyboardKey.P, Key.Pause),
     };
 
+    private readonly ScriptedInput script;
     private bool fingerDown;
     private Vector2 lastPosition;
+    private int frame;
+
+    public DesktopInput(ScriptedInput script)
+    {
+        ArgumentNullException.ThrowIfNull(script);
+        this.script = script;
+    }
 
     /// <summary>Engine position of a window pixel: same x, y measured up from the bottom edge.</summary>
     public static Vector2 ToEngine(Vector2 windowPosition, int screenHeight) => new(windowPosition.X, screenHeight - windowPosition.Y);
@@ -69,5 +78,7 @@ internal sealed class DesktopInput
                 input.PressKey(to);
             }
         }
+
+        script.Play(input, ++frame, height);
     }
 }
