@@ -29,7 +29,7 @@ public static class MessageLayouts
 
         Modules.panelCrackGlass = BuildCrack(world, root);
         BuildPauseButton(world, root, page);
-        Modules.mesSaveMeBox = BuildSaveMe(world, root).GameObject;
+        Modules.mesSaveMeBox = BuildSaveMe(world, root, page).GameObject;
         var count = BuildCountdown(world, root);
         page.mesCountTime = count.GameObject;
         var pause = BuildPause(world, root, page, count);
@@ -51,10 +51,11 @@ public static class MessageLayouts
         rect.GameObject.AddComponent<Button>().OnClick.Add(page.ButtonPauseGameClick);
     }
 
-    private static MessageSaveMe BuildSaveMe(World world, Transform canvas)
+    private static MessageSaveMe BuildSaveMe(World world, Transform canvas, PageMainGame page)
     {
         var root = MessageWidgets.Stretch(world, "MessageSaveMe", canvas);
         var offer = root.GameObject.AddComponent<MessageSaveMe>();
+        offer.page = page;
         MessageWidgets.Animate(root.GameObject);
 
         // The area outside the box declines.
@@ -99,12 +100,23 @@ public static class MessageLayouts
         offer.textKey = MessageWidgets.Text(world, "TextKey", revive.Transform, new Vector2(30f, 8f), new Vector2(70f, 60f), "1", 44, Color.White);
         MessageWidgets.Text(world, "TextKeyNeed", revive.Transform, new Vector2(0f, -38f), new Vector2(130f, 26f), AllLanguages.Current(AllLanguages.playKeyNeed), 14, Color.FromBytes(225, 255, 235));
 
-        var share = MessageWidgets.MakeButton(world, "ButtonShareVideo", box.Transform, new Vector2(0f, -150f), new Vector2(240f, 52f), MessageWidgets.Blue, "SHARE VIDEO", 20, static () => { }, out var shareText);
+        var share = ShareVideoButton(world, box.Transform, new Vector2(0f, -150f), new Vector2(240f, 52f), 20, offer.ButtonShareVideoClick, out var shareText);
         offer.butShareVideo = share.GameObject;
         offer.textButUpVideo = shareText;
 
         root.GameObject.SetActive(false);
         return offer;
+    }
+
+    /// <summary>The upload-video button with its enabled and disabled looks; the dialogs set the look as they open.</summary>
+    private static Button ShareVideoButton(World world, Transform box, Vector2 position, Vector2 size, int fontSize, Action onClick, out Label caption)
+    {
+        var share = MessageWidgets.MakeButton(world, "ButtonShareVideo", box, position, size, MessageWidgets.Blue, "SHARE VIDEO", fontSize, onClick, out caption);
+        var looks = share.GameObject.AddComponent<ButtonStatus>();
+        looks.myBackground = share.GetComponent<Picture>();
+        looks.myText = caption;
+        looks.enableColorBackground = MessageWidgets.Blue;
+        return share;
     }
 
     private static MessageTimeCount BuildCountdown(World world, Transform canvas)
@@ -133,7 +145,7 @@ public static class MessageLayouts
         MessageWidgets.MakeButton(world, "ButtonResume", box.Transform, new Vector2(0f, 40f), new Vector2(240f, 70f), MessageWidgets.Go, "\u25B6", 40, pause.ButtonCloseClick, out _);
         MessageWidgets.MakeButton(world, "ButtonHome", box.Transform, new Vector2(0f, -48f), new Vector2(240f, 56f), MessageWidgets.Accent, "HOME", 24, pause.ButtonHomeClick, out var homeText);
         pause.textGoHome = homeText;
-        var share = MessageWidgets.MakeButton(world, "ButtonShareVideo", box.Transform, new Vector2(0f, -120f), new Vector2(240f, 48f), MessageWidgets.Blue, "SHARE VIDEO", 18, static () => { }, out var shareText);
+        var share = ShareVideoButton(world, box.Transform, new Vector2(0f, -120f), new Vector2(240f, 48f), 18, pause.ButtonShareVideoClick, out var shareText);
         pause.butShareVideo = share.GameObject;
         pause.textButUpVideo = shareText;
 

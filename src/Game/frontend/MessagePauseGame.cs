@@ -90,7 +90,7 @@ public sealed partial class MessagePauseGame : Dialog
         Modules.BankRunAtHome();
         GameObject.SetActive(false);
         Modules.autoTapPlay = false;
-        var main = page != null && !page.IsDestroyed ? page : FindPage();
+        var main = MainPage;
         main?.GoHome();
     }
 
@@ -104,6 +104,8 @@ public sealed partial class MessagePauseGame : Dialog
     }
 
     private bool CountdownRuns() => countTimeResume != null && !countTimeResume.IsDestroyed && countTimeResume.ActiveSelf;
+
+    private PageMainGame? MainPage => page != null && !page.IsDestroyed ? page : FindPage();
 
     private PageMainGame? FindPage()
     {
@@ -119,6 +121,22 @@ public sealed partial class MessagePauseGame : Dialog
         return null;
     }
 
-    /// <summary>Gives the upload-video button its enabled or disabled look.</summary>
-    partial void SetShareVideoLook();
+    /// <summary>The upload-video button: shares the recorded video; without one it takes its disabled look and nothing happens.</summary>
+    public void ButtonShareVideoClick()
+    {
+        var main = MainPage;
+        if (main == null || !main.recorder.IsVideoAvailable)
+        {
+            ButtonStatus.SetEnabled(butShareVideo, false);
+            return;
+        }
+
+        main.ButtonUploadVideo(butShareVideo);
+    }
+
+    /// <summary>The upload-video button is usable only while the recorder holds a video; a device without a recorder never has one.</summary>
+    private void SetShareVideoLook()
+    {
+        ButtonStatus.SetEnabled(butShareVideo, MainPage?.recorder.IsVideoAvailable == true);
+    }
 }

@@ -33,6 +33,9 @@ public sealed partial class MessageSaveMe : Dialog
     public Label? textSaveMe;
     public Label? textButUpVideo;
 
+    /// <summary>The main page whose screen recorder the upload-video button shares from.</summary>
+    public PageMainGame? page;
+
     /// <summary>The end of the ring declines the offer (the scene's choice); otherwise the dialog waits for a tap.</summary>
     public bool declineWhenRingEnds = true;
 
@@ -155,8 +158,26 @@ public sealed partial class MessageSaveMe : Dialog
         }
     }
 
-    /// <summary>Gives the upload-video button its enabled or disabled look.</summary>
-    partial void SetShareVideoLook();
+    /// <summary>The upload-video button: shares the recorded video; without one it takes its disabled look and nothing happens.</summary>
+    public void ButtonShareVideoClick()
+    {
+        var main = MainPage;
+        if (main == null || !main.recorder.IsVideoAvailable)
+        {
+            SetShareVideoLook();
+            return;
+        }
+
+        main.ButtonUploadVideo(butShareVideo);
+    }
+
+    private PageMainGame? MainPage => page != null && !page.IsDestroyed ? page : null;
+
+    /// <summary>The upload-video button is usable only while the recorder holds a video; a device without a recorder never has one.</summary>
+    private void SetShareVideoLook()
+    {
+        ButtonStatus.SetEnabled(butShareVideo, MainPage?.recorder.IsVideoAvailable == true);
+    }
 
     /// <summary>Shows the first-launch gift; sets <paramref name="shown"/> when it did.</summary>
     static partial void ShowBonusFirst(ref bool shown);

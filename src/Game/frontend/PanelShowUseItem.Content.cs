@@ -24,9 +24,13 @@ public sealed partial class PanelShowUseItem
         }
     }
 
-    /// <summary>The power-up's icon (the template's own when there is none), a full bar and the number beside it.</summary>
+    /// <summary>
+    /// The power-up's icon (the registered picture of its kind when none is given; a disc with its initial
+    /// when none is registered either), a full bar and the number beside it.
+    /// </summary>
     public void ShowContent(Texture2D? icon, string number)
     {
+        icon ??= RegisteredIcon(codeItemNow);
         var look = KindColor(codeItemNow);
         var iconPicture = Modules.GetChildGameObject(GameObject, "Icon")?.GetComponent<Picture>();
         var iconText = Modules.GetChildGameObject(GameObject, "IconText")?.GetComponent<Label>();
@@ -65,6 +69,25 @@ public sealed partial class PanelShowUseItem
         {
             label.Text = number;
         }
+    }
+
+    /// <summary>The entry of the power-up pictures a kind's timer panel shows; −1 for kinds without a panel.</summary>
+    public static int IconIndex(TypeItems kind) => kind switch
+    {
+        TypeItems.hoverboard => 0,
+        TypeItems.sneaker => 1,
+        TypeItems.magnet => 2,
+        TypeItems.jetpack => 3,
+        TypeItems.xpoint => 4,
+        TypeItems.hoverbike => 5,
+        _ => -1,
+    };
+
+    private static Texture2D? RegisteredIcon(TypeItems kind)
+    {
+        var index = IconIndex(kind);
+        var icons = Modules.listIconItem;
+        return index >= 0 && index < icons.Count ? icons[index] : null;
     }
 
     /// <summary>The colour a power-up's bar runs down in, so two panels can be told apart at a glance.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
+using Zelvorine.Game.Content;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 
@@ -50,6 +51,9 @@ public static class PanelShowUseItemLayout
             .Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f), new Vector2(150f, -96f), new Vector2(120f, 60f));
         Modules.containEffectAddPoint = addPoint.GameObject;
         Modules.panelEffectAddPoint = BuildAddPoint(world, templates.Transform);
+
+        // The panels' pictures, also for scenes that do not start from the main scene's resource step.
+        ItemIcons.Register();
         return area.GameObject;
     }
 

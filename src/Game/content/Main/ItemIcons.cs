@@ -1,117 +1,94 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using static Zelvorine.Game.Content.IconShapes;
 
 namespace Zelvorine.Game.Content;
 
 /// <summary>
-/// The pictures of the in-run buttons and the rival marker, painted in code: the head start (a hoverbike
-/// with its trail), the score booster (a gold coin with a rising arrow) and the faceless avatar. Row 0 is
-/// the top of a picture.
+/// The pictures the run screen shows, painted in code: the power-ups' timer panels, the rewards of missions
+/// and challenges, the in-run buttons (the head start, a hoverbike rising at speed; the score booster, a gold
+/// coin with a rising arrow) and the faceless avatar of the rival marker.
 /// </summary>
 public static class ItemIcons
 {
-    private const int Size = 96;
-
     private static readonly Lazy<(Texture2D HeadStart, Texture2D Booster, Texture2D Avatar)> Painted = new(Paint);
 
-    /// <summary>Registers the three pictures unless a resource list gave its own.</summary>
+    public static Texture2D HeadStartPicture => Painted.Value.HeadStart;
+
+    public static Texture2D BoosterPicture => Painted.Value.Booster;
+
+    /// <summary>
+    /// Registers every picture a resource list did not give: the lists are filled up to their full length,
+    /// keeping any entries already there.
+    /// </summary>
     public static void Register()
     {
         var icons = Painted.Value;
         Modules.iconHeadStart ??= icons.HeadStart;
         Modules.iconScoreBooster ??= icons.Booster;
         Modules.iconAvatarNull ??= icons.Avatar;
+        FillUp(Modules.listIconItem, PowerUpIcons.All);
+        FillUp(Modules.listIconBonus, BonusIcons.All(PowerUpIcons.All[PowerUpIcons.Hoverboard], Modules.iconHeadStart, Modules.iconScoreBooster));
     }
 
-    private static (Texture2D, Texture2D, Texture2D) Paint() => (HeadStart(), Booster(), Avatar());
-
-    private static Texture2D HeadStart()
+    private static void FillUp(List<Texture2D> list, IReadOnlyList<Texture2D> pictures)
     {
-        var deck = Color.FromBytes(64, 200, 255);
-        var flame = Color.FromBytes(255, 170, 40);
-        return Draw("IconHeadStart", p =>
+        for (var i = list.Count; i < pictures.Count; i++)
         {
-            // A slanted board rising to the upper right, a flame trailing from its tail.
-            var q = Rotate(p - new Vector2(52f, 46f), -30f);
-            if (RoundedBox(q, new Vector2(30f, 9f), 9f))
-            {
-                return MathF.Abs(q.Y) < 2.5f && MathF.Abs(q.X) < 22f ? Color.White : deck;
-            }
-
-            var tail = Rotate(p - new Vector2(22f, 66f), -30f);
-            if (tail.X < 0f && tail.X > -20f && MathF.Abs(tail.Y) < 7f * (1f + tail.X / 20f))
-            {
-                return flame;
-            }
-
-            return Color.Clear;
-        });
+            list.Add(pictures[i]);
+        }
     }
 
-    private static Texture2D Booster()
+    private static (Texture2D, Texture2D, Texture2D) Paint() =>
+        (IconPainter.Draw("IconHeadStart", HeadStartAt), IconPainter.Draw("IconScoreBooster", BoosterAt), IconPainter.Draw("IconAvatarNull", AvatarAt));
+
+    /// <summary>The hoverbike nose up, a little smaller, with speed lines streaming behind it.</summary>
+    private static Color HeadStartAt(Vector2 p)
     {
-        var gold = Color.FromBytes(255, 196, 40);
-        var rim = Color.FromBytes(214, 140, 16);
-        return Draw("IconScoreBooster", p =>
+        var centre = new Vector2(48f, 50f);
+        var q = Turn(p, centre, 20f);
+        var bike = PowerUpIcons.HoverbikeAt(centre + (q - centre) / 0.86f + new Vector2(-4f, 0f));
+        if (bike.A > 0f)
         {
-            var d = Vector2.Distance(p, new Vector2(48f, 48f));
-            var up = p - new Vector2(48f, 48f);
-            // An arrow pointing up (towards row 0): a head and a shaft.
-            var head = up.Y < -4f && up.Y > -26f && MathF.Abs(up.X) < (up.Y + 26f) * 0.75f;
-            var shaft = up.Y >= -4f && up.Y < 22f && MathF.Abs(up.X) < 6f;
-            if (d < 40f && (head || shaft))
-            {
-                return Color.White;
-            }
-
-            return d < 34f ? gold : d < 42f ? rim : Color.Clear;
-        });
-    }
-
-    private static Texture2D Avatar()
-    {
-        var back = Color.FromBytes(92, 104, 150);
-        var figure = Color.FromBytes(206, 214, 236);
-        return Draw("IconAvatarNull", p =>
-        {
-            var centre = new Vector2(48f, 48f);
-            if (Vector2.Distance(p, centre) > 46f)
-            {
-                return Color.Clear;
-            }
-
-            var headAt = Vector2.Distance(p, new Vector2(48f, 38f)) < 17f;
-            var shoulders = p.Y > 60f && Vector2.Distance(p, new Vector2(48f, 96f)) < 36f;
-            return headAt || shoulders ? figure : back;
-        });
-    }
-
-    private static Texture2D Draw(string name, Func<Vector2, Color> shade)
-    {
-        var texture = new Texture2D(Size, Size) { Name = name };
-        for (var y = 0; y < Size; y++)
-        {
-            for (var x = 0; x < Size; x++)
-            {
-                texture.SetPixel(x, y, shade(new Vector2(x + 0.5f, y + 0.5f)));
-            }
+            return bike;
         }
 
-        texture.Apply();
-        return texture;
+        var lines = InCapsule(p, new Vector2(4f, 70f), new Vector2(22f, 62f), 2.4f)
+            || InCapsule(p, new Vector2(8f, 84f), new Vector2(30f, 74f), 2.4f)
+            || InCapsule(p, new Vector2(22f, 92f), new Vector2(42f, 84f), 2.4f);
+        return lines ? Color.White.WithAlpha(0.85f) : Color.Clear;
     }
 
-    private static Vector2 Rotate(Vector2 v, float degrees)
+    /// <summary>A gold coin with a white arrow pointing up.</summary>
+    private static Color BoosterAt(Vector2 p)
     {
-        var r = degrees * MathF.PI / 180f;
-        var (s, c) = MathF.SinCos(r);
-        return new Vector2(v.X * c - v.Y * s, v.X * s + v.Y * c);
+        var centre = new Vector2(48f, 48f);
+        if (!InDisc(p, centre, 43f))
+        {
+            return Color.Clear;
+        }
+
+        var head = InTriangle(p, new Vector2(48f, 16f), new Vector2(26f, 44f), new Vector2(70f, 44f));
+        var shaft = InRoundedBox(p, new Vector2(48f, 58f), new Vector2(8f, 18f), 2f);
+        if (head || shaft)
+        {
+            return Color.White;
+        }
+
+        return InDisc(p, centre, 36f) ? Shaded(Hex(0xFFC428), p.Y, 12f, 84f) : Hex(0xD68C10);
     }
 
-    private static bool RoundedBox(Vector2 p, Vector2 half, float radius)
+    /// <summary>A light head and shoulders on a slate disc.</summary>
+    private static Color AvatarAt(Vector2 p)
     {
-        var q = new Vector2(MathF.Max(MathF.Abs(p.X) - half.X + radius, 0f), MathF.Max(MathF.Abs(p.Y) - half.Y + radius, 0f));
-        return q.Length() <= radius && MathF.Abs(p.X) <= half.X && MathF.Abs(p.Y) <= half.Y;
+        var centre = new Vector2(48f, 48f);
+        if (!InDisc(p, centre, 46f))
+        {
+            return Color.Clear;
+        }
+
+        var figure = InDisc(p, new Vector2(48f, 38f), 17f) || (p.Y > 60f && InDisc(p, new Vector2(48f, 96f), 36f));
+        return figure ? Hex(0xCED6EC) : Hex(0x5C6896);
     }
 }
