@@ -10,20 +10,11 @@ namespace Zelvorine.Game.Tests.Items;
 /// <summary>Power-ups laid beside the airborne coin trail halfway through its shortest run.</summary>
 public sealed class AirbornePowerUpTests
 {
-    private readonly GameWorld game = new();
+    private readonly FlyingOverCity city = new();
 
-    public AirbornePowerUpTests()
-    {
-        RunState.Fresh();
-        game.Load(CityScene.Name);
-        Assert.True(game.Until(() => Modules.statusGame == StatusGame.play, 5f));
-        Pool = HighItemsController.Find()!;
-        var hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
-        hero.Body!.IsKinematic = true;
-        hero.Transform.Position = new Vector3(0f, HeroTuning.FlightHeight, 0f);
-    }
+    private GameWorld Run => city.Game;
 
-    private HighItemsController Pool { get; }
+    private HighItemsController Pool => city.Pool;
 
     [Theory]
     [InlineData(-1, 0, 1)]
@@ -34,7 +25,7 @@ public sealed class AirbornePowerUpTests
         Modules.useJumper = true;
         StartRunJustBeforeItsMiddle(trailLane);
 
-        Assert.True(game.Until(() => Pool.runCoinLane >= 8, 2f));
+        Assert.True(Run.Until(() => Pool.runCoinLane >= 8, 2f));
 
         var lanes = LaidPowerUps().Select(p => (int)MathF.Round(p.Transform.Position.X / HeroTuning.LaneWidth)).Order().ToArray();
         Assert.Equal(new[] { laneA, laneB }, lanes);
@@ -49,7 +40,7 @@ public sealed class AirbornePowerUpTests
         for (var run = 0; run < 6; run++)
         {
             StartRunJustBeforeItsMiddle(0);
-            Assert.True(game.Until(() => Pool.runCoinLane >= 8, 2f));
+            Assert.True(Run.Until(() => Pool.runCoinLane >= 8, 2f));
 
             var laid = LaidPowerUps();
             Assert.InRange(laid.Count, 1, 2);
@@ -64,7 +55,7 @@ public sealed class AirbornePowerUpTests
 
     private void StartRunJustBeforeItsMiddle(int lane)
     {
-        game.Seconds(0.3f);
+        Run.Seconds(0.3f);
         Pool.indexLane = lane;
         Pool.oldLane = lane;
         Pool.totalCoinLane = 29;

@@ -10,28 +10,17 @@ namespace Zelvorine.Game.Tests.Items;
 /// <summary>The coin trail laid high in the air while the hero flies over the city.</summary>
 public sealed class AirborneTrailTests
 {
-    private readonly GameWorld game = new();
+    private readonly FlyingOverCity city = new();
 
-    public AirborneTrailTests()
-    {
-        RunState.Fresh();
-        game.Load(CityScene.Name);
-        Assert.True(game.Until(() => Modules.statusGame == StatusGame.play, 5f));
-        Pool = HighItemsController.Find()!;
+    private GameWorld Run => city.Game;
 
-        // The hero is lifted to the flight height and held there, as a flight would, clear of the street.
-        var hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
-        hero.Body!.IsKinematic = true;
-        hero.Transform.Position = new Vector3(0f, HeroTuning.FlightHeight, 0f);
-    }
-
-    private HighItemsController Pool { get; }
+    private HighItemsController Pool => city.Pool;
 
     [Fact]
     public void AFlightLaysATrailAheadAndItsEndClearsEveryAirbornePickUpAtTheNextStep()
     {
         Modules.useRocket = true;
-        game.Seconds(2f);
+        Run.Seconds(2f);
 
         var laid = Pool.listCoins.Where(c => c.ActiveSelf).Select(c => c.Transform.Position).OrderBy(p => p.Z).ToList();
         Assert.InRange(laid.Count, 3, PickupPoolSize);
@@ -47,7 +36,7 @@ public sealed class AirborneTrailTests
         }
 
         Modules.useRocket = false;
-        game.World.Step(0.02f);
+        Run.World.Step(0.02f);
 
         Assert.DoesNotContain(Pool.listCoins, c => c.ActiveSelf);
         Assert.DoesNotContain(Pool.listItems, c => c.ActiveSelf);
@@ -58,18 +47,18 @@ public sealed class AirborneTrailTests
     public void ARunEndingInTheRightLaneGoesOnInTheMiddleWithAHalfStepCoinFirst()
     {
         Modules.useRocket = true;
-        game.Seconds(0.5f);
+        Run.Seconds(0.5f);
         Pool.indexLane = 1;
         Pool.oldLane = 1;
         Pool.runCoinLane = Pool.totalCoinLane - 1;
         var before = Pool.oldIndexCoins;
 
         // The last coin of the run, in the right lane; then the first of the new run, half a lane in.
-        Assert.True(game.Until(() => Pool.oldIndexCoins != before, 1f));
+        Assert.True(Run.Until(() => Pool.oldIndexCoins != before, 1f));
         Assert.Equal(HeroTuning.LaneWidth, Pool.listCoins[Pool.oldIndexCoins].Transform.Position.X, 3);
         Assert.Equal(0, Pool.indexLane);
         before = Pool.oldIndexCoins;
-        Assert.True(game.Until(() => Pool.oldIndexCoins != before, 1f));
+        Assert.True(Run.Until(() => Pool.oldIndexCoins != before, 1f));
 
         Assert.Equal(0.5f * HeroTuning.LaneWidth, Pool.listCoins[Pool.oldIndexCoins].Transform.Position.X, 3);
     }
