@@ -1,6 +1,7 @@
 using System.Diagnostics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Bench;
@@ -25,7 +26,7 @@ public static class CityFrameProbe
         var world = new World(new WorldOptions { Log = new MemoryLog(), Seed = 7 });
         var components = profile ? new ComponentProfile() : null;
         Modules.world = world;
-        SceneCatalog.RegisterAll(world);
+        ShowcaseCatalog.RegisterAll(world);
         world.LoadSceneNow(CityScene.Name);
         if (!withHero)
         {

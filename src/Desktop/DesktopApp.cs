@@ -6,8 +6,11 @@ using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Ui;
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.Time;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Platform;
 
 namespace Zelvorine.Desktop;
@@ -31,10 +34,11 @@ internal sealed class DesktopApp
         var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
         // The saved game lives in the user's data folder, so coins and settings survive a restart.
         GameHost.Prepare(world, FilePreferenceStore.OpenDefault(log), new DesktopDevice(UserDataFolder.Resolve(), log));
+        ShowcaseCatalog.RegisterAll(world);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
         {
-            log.Error($"No scene named '{options.SceneName}' is registered (see src/Game/content/SceneCatalog.cs).");
+            log.Error($"No scene named '{options.SceneName}' is registered (see src/Game/content/SceneCatalog.cs and content/Showcase/ShowcaseCatalog.cs).");
             return ExitCodes.Failure;
         }
 

@@ -1,9 +1,5 @@
 using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 using Zelvorine.ScoreServer.Limits;
 using Zelvorine.ScoreServer.Offers;
 using Zelvorine.ScoreServer.Protocol;

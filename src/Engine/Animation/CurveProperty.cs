@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>What an animation curve drives on the object it is bound to.</summary>
 public enum CurveProperty

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// Keeps every live contact pair from its begin to its end and reports both, in a fixed order: begins

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>Which layers meet: every pair does unless told otherwise.</summary>
 internal sealed class LayerCollisionMatrix

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// Axes a body may not move or turn along. Rotation of bodies is never simulated, so the rotation

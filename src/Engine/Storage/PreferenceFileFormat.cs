@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// The preference file: one UTF-8 JSON object holding every key.

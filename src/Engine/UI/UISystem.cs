@@ -1,4 +1,10 @@
 using System.Runtime.CompilerServices;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Bodies;
+using Zelvorine.Engine.UI.Events;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Engine.UI;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using static Zelvorine.Game.Frontend.FlagShapes;
 
 namespace Zelvorine.Game.Frontend;

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
 using Zelvorine.Engine.UI;
 
 namespace Zelvorine.Game.Frontend;

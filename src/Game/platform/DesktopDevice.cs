@@ -1,5 +1,5 @@
 using System.Globalization;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Game.Platform;
 

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Animation;
+
 namespace Zelvorine.Engine.Tests.Animation;
 
 public sealed class EventDeliveryTests

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.Core;
 
 /// <summary>Takes messages by name, with and without an argument, and writes down what came.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Core;

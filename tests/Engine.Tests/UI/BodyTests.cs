@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Bodies;
+using Zelvorine.Engine.UI.Geometry;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Dialogs;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Mesh;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Engine.Tests.UI;
 

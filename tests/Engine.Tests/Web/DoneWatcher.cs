@@ -1,5 +1,5 @@
-using System.Net;
-using System.Text;
+using Zelvorine.Engine.Core;
+using WebRequest = Zelvorine.Engine.Web.WebRequest;
 
 namespace Zelvorine.Engine.Tests.Web;
 

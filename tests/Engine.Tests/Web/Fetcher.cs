@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Net;
-using System.Text;
+using Zelvorine.Engine.Core;
+using WebRequest = Zelvorine.Engine.Web.WebRequest;
 
 namespace Zelvorine.Engine.Tests.Web;
 

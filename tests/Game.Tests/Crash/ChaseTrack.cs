@@ -1,6 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -97,7 +100,7 @@ internal sealed class ChaseTrack : IDisposable
     }
 
     /// <summary>The street stands still, so an obstacle stays where a test put it.</summary>
-    public void HoldStreet() => Track.GameObject.GetComponent<TestTrackMover>()!.Enabled = false;
+    public void HoldStreet() => Track.GameObject.GetComponent<PlainTrackMover>()!.Enabled = false;
 
     /// <summary>Runs until the pursuer has fallen back after the run's start (the counter is 2) and gone out of sight.</summary>
     public void WaitPursuerFar()

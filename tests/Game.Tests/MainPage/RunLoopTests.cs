@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 

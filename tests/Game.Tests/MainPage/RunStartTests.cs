@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.MainPage;

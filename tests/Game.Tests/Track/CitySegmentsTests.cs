@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Game.Content.City;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;

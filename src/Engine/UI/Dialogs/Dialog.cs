@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.UI.Dialogs;
 
 /// <summary>
 /// A dialog: opening plays the button sound, lets the dialog prepare itself, shows it and fires

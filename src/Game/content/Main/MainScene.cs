@@ -1,12 +1,17 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.City;
+using Zelvorine.Game.Content.PowerUps;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The game itself: the menu over the city street, the tap to play, the run and back. The main camera
@@ -65,7 +70,7 @@ public static class MainScene
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
 
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
-        Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
+        Frontend.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);

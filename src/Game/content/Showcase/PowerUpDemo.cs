@@ -1,10 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.PowerUps;
 using Zelvorine.Game.Items.Models;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Shows one power-up on a city run: a little after the first run starts, the hero takes a jetpack, calls a
