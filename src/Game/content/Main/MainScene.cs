@@ -67,6 +67,7 @@ public static class MainScene
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
         Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
+        WinLoseBanner.Build(world);
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
