@@ -1,4 +1,9 @@
 using System.Numerics;
+using Zelvorine.Game.Economy;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Runner;
+using Zelvorine.Game.State;
+using Zelvorine.Game.Track;
 using Zelvorine.Engine.Animation;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Rendering;
@@ -6,10 +11,6 @@ using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Content.City;
 using Zelvorine.Game.Content.PowerUps;
-using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Runner;
-using Zelvorine.Game.State;
-using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.Content.Main;
 
@@ -72,6 +73,8 @@ public static class MainScene
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
         Frontend.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
+        WinLoseBanner.Build(world);
+        BuildPages(page);
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
@@ -98,6 +101,13 @@ public static class MainScene
         {
             move.EndMessage = nameof(PageMainGame.StartMainGame);
         }
+    }
+
+    /// <summary>The pages shown in the main page's place after a run and from the menu.</summary>
+    private static void BuildPages(PageMainGame page)
+    {
+        var world = page.World;
+        page.containOpenBox = OpenBoxLayout.Build(world).GameObject.Transform.Parent?.GameObject;
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>

@@ -81,11 +81,11 @@ public sealed class PowerUpDemo : Component
         }
     }
 
-    private Bending.CurvedWorldBend? FindBend()
+    private Content.Bending.CurvedWorldBend? FindBend()
     {
         foreach (var root in World.ActiveScene.RootObjects)
         {
-            var bend = root.GetComponentInChildren<Bending.CurvedWorldBend>();
+            var bend = root.GetComponentInChildren<Content.Bending.CurvedWorldBend>();
             if (bend != null)
             {
                 return bend;
