@@ -88,7 +88,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
             logger);
         scripts.Map(web);
         new GeocodeEndpoint(
-            GeocodeEndpoint.LoadShippedBordersAsync(),
+            GeocodeEndpoint.ShippedBorders(),
             new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute),
             logger).Map(web);
 

@@ -8,14 +8,15 @@ namespace Zelvorine.ScoreServer.Geocoding;
 
 /// <summary>
 /// "/maps/api/geocode/xml?latlng=LAT,LON": the country under a point, from the borders shipped with the
-/// server. The borders are read on a worker when the server starts; a request that comes before they are
-/// ready waits for them. Positions are never logged.
+/// server. The borders (half a second to read, tens of megabytes) are read on a worker at the first
+/// request, since most players never turn location on; requests meanwhile wait for them. Positions are
+/// never logged.
 /// </summary>
-internal sealed class GeocodeEndpoint(Task<CountryBorders> borders, FixedWindowLimiter addressLimiter, ILogger logger)
+internal sealed class GeocodeEndpoint(Lazy<Task<CountryBorders>> borders, FixedWindowLimiter addressLimiter, ILogger logger)
 {
     public const string Path = "/maps/api/geocode/xml";
 
-    public static Task<CountryBorders> LoadShippedBordersAsync() => Task.Run(() => new CountryBorders(CountryBorderFile.ReadShipped()));
+    public static Lazy<Task<CountryBorders>> ShippedBorders() => new(() => Task.Run(() => new CountryBorders(CountryBorderFile.ReadShipped())));
 
     public void Map(IEndpointRouteBuilder routes) => routes.MapGet(Path, AnswerAsync);
 
@@ -38,7 +39,7 @@ internal sealed class GeocodeEndpoint(Task<CountryBorders> borders, FixedWindowL
         CountryBorders loaded;
         try
         {
-            loaded = await borders.WaitAsync(context.RequestAborted).ConfigureAwait(false);
+            loaded = await borders.Value.WaitAsync(context.RequestAborted).ConfigureAwait(false);
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException)
         {
