@@ -26,6 +26,7 @@ public static partial class Modules
         totalSkis = IntParseFast(Load("SaveSkis", "5"));
         totalHeadStart = IntParseFast(Load("SaveHeadStart", "3"));
         totalScoreBooster = IntParseFast(Load("SaveScoreBooster", "0"));
+        totalMysteryBox = Math.Max(0, IntParseFast(Load("SaveMysteryBox", "0")));
         codeHeroUse = Load("SaveBodyHero", "001");
         codeSkisUse = Load("SaveSkisHero", "001");
         levelUpgradeRocket = IntParseFast(Load("SaveLevelRocket", "0"));
