@@ -90,8 +90,8 @@ public sealed class ButtonBuyItem : Component
     }
 
     /// <summary>
-    /// The box is paid only when the box page is there to open it; the page then opens exactly one box and
-    /// comes back to the shop.
+    /// The box is paid only when the box page is there to open it. It joins the boxes already kept, so opening
+    /// it never uses up one the player collected; the page opens them one by one and comes back to the shop.
     /// </summary>
     private void BuyMysteryBox()
     {
@@ -114,7 +114,8 @@ public sealed class ButtonBuyItem : Component
         }
 
         Pay();
-        Modules.nextPageOpenBox = "ShopItems";
+        Modules.AddMysteryBox();
+        Modules.nextPageOpenBox = Modules.OpenBoxToShop;
         boxPage.SetActive(true);
         Modules.containShopItem?.SetActive(false);
         Modules.GetChildGameObject(boxPage, "MainCamera")?.SendMessage("CallStart");

@@ -133,7 +133,7 @@ public sealed class ButtonDownItem : Component
         }
 
         waitingBreak = true;
-        RewardedBreak.Show(CompleteMethod);
+        Modules.advertising.ShowRewardedVideo(CompleteMethod);
         ButtonUp();
     }
 

@@ -132,6 +132,32 @@ public sealed class ShopTests
         Assert.Equal(StatusGame.menu, Modules.statusGame);
     }
 
+    [Fact]
+    public void ABoughtBoxIsOpenedAtOnceWithoutUsingUpACollectedOneAndTheBoxPageComesBackToTheShop()
+    {
+        using var shop = new ShopDriver(beforeLoad: ShopDriver.SavedBefore(("SaveCoin", "1600")));
+        // One box collected and kept from an earlier run.
+        Modules.AddMysteryBox();
+        shop.Buy("Item3");
+        var boxes = Modules.GetChildGameObject(Modules.containOpenBox, "MainCamera")!.GetComponent<PageOpenMysteryBox>()!;
+        Assert.True(Modules.containOpenBox!.ActiveSelf);
+        Assert.False(shop.Page.containPage!.ActiveSelf);
+        Assert.Equal(100, Modules.totalCoin);
+
+        boxes.TapScene();
+        shop.Main.Game.Seconds(1.1f);
+        Assert.Equal(1, Modules.totalMysteryBox);
+
+        // The collected box follows, then the shop comes back.
+        boxes.TapScene();
+        boxes.TapScene();
+        shop.Main.Game.Seconds(1.1f);
+        Assert.Equal(0, Modules.totalMysteryBox);
+        boxes.TapScene();
+        Assert.True(shop.Page.containPage!.ActiveSelf);
+        Assert.False(Modules.containOpenBox!.ActiveSelf);
+    }
+
     private static string Snapshot(ShopDriver shop)
     {
         var keys = new[] { "SaveCoin", "SaveSkis", "SaveHeadStart", "SaveScoreBooster", "SaveLevelRocket", "SaveLevelPower", "SaveLevelMagnet", "SaveLevelXPoint", "SaveLevelCable", "SaveLevelSkis" };
