@@ -55,6 +55,31 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Set when the file was damaged at opening and what could be read of it was salvaged; null otherwise.</summary>
     public PreferenceDamage? Damage { get; private set; }
 
+    /// <summary>
+    /// Writes the values as they are to "name.label-timestamp" beside the store (forced to disk, then renamed into
+    /// place), then empties the store and saves that. A copy that cannot be written leaves everything as it was.
+    /// </summary>
+    public string SetAside(string label)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(label);
+        var target = AsideName(label);
+        try
+        {
+            WriteDurably(PreferenceFileFormat.Write(table), null, null);
+            File.Move(TempPath, target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(TempPath);
+            log.Error($"Could not set the preferences aside to '{target}': {e.Message}. They stay in place.");
+            return string.Empty;
+        }
+
+        log.Warn($"The preferences were set aside to '{target}'; the store starts empty.");
+        Changed(table.Clear());
+        return target;
+    }
+
     internal string TempPath { get; }
 
     /// <summary>Called at each stage of a save; tests throw from it to simulate a crash there.</summary>
@@ -132,23 +157,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         var bytes = PreferenceFileFormat.Write(table);
         try
         {
-            var folder = System.IO.Path.GetDirectoryName(Path);
-            if (!string.IsNullOrEmpty(folder))
-            {
-                Directory.CreateDirectory(folder);
-            }
-
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                var half = bytes.Length / 2;
-                stream.Write(bytes, 0, half);
-                FaultHook?.Invoke(PreferenceWriteStage.TempHalfWritten);
-                stream.Write(bytes, half, bytes.Length - half);
-                FaultHook?.Invoke(PreferenceWriteStage.TempWritten);
-                // Forced to the disk before the rename: otherwise a power loss could leave the
-                // renamed file pointing at data that never reached the disk.
-                stream.Flush(flushToDisk: true);
-            }
+            WriteDurably(bytes, () => FaultHook?.Invoke(PreferenceWriteStage.TempHalfWritten), () => FaultHook?.Invoke(PreferenceWriteStage.TempWritten));
 
             FaultHook?.Invoke(PreferenceWriteStage.BeforeReplace);
             File.Move(TempPath, Path, overwrite: true);
@@ -171,6 +180,26 @@ public sealed class FilePreferenceStore : IPreferenceStore
             lastWriteFailed = true;
             TryDelete(TempPath);
         }
+    }
+
+    /// <summary>Writes <paramref name="bytes"/> to the temporary file and forces them to the disk.</summary>
+    private void WriteDurably(byte[] bytes, Action? halfWritten, Action? written)
+    {
+        var folder = System.IO.Path.GetDirectoryName(Path);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        using var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var half = bytes.Length / 2;
+        stream.Write(bytes, 0, half);
+        halfWritten?.Invoke();
+        stream.Write(bytes, half, bytes.Length - half);
+        written?.Invoke();
+        // Forced to the disk before the rename: otherwise a power loss could leave the
+        // renamed file pointing at data that never reached the disk.
+        stream.Flush(flushToDisk: true);
     }
 
     private void Load()
@@ -219,18 +248,10 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// </summary>
     private void Salvage(byte[] original, string reason)
     {
-        var keptAs = AsideName();
+        var keptAs = AsideName("corrupt");
         try
         {
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                var half = original.Length / 2;
-                stream.Write(original, 0, half);
-                SalvageHook?.Invoke(PreferenceSalvageStage.CopyHalfWritten);
-                stream.Write(original, half, original.Length - half);
-                stream.Flush(flushToDisk: true);
-            }
-
+            WriteDurably(original, () => SalvageHook?.Invoke(PreferenceSalvageStage.CopyHalfWritten), null);
             SalvageHook?.Invoke(PreferenceSalvageStage.CopyWritten);
             File.Move(TempPath, keptAs);
             SalvageHook?.Invoke(PreferenceSalvageStage.CopyKept);
@@ -249,13 +270,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
         Save();
     }
 
-    private string AsideName()
+    private string AsideName(string label)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = Path + ".corrupt-" + stamp;
+        var target = Path + "." + label + "-" + stamp;
         for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
         {
-            target = Path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+            target = Path + "." + label + "-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         }
 
         return target;
@@ -263,7 +284,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void MoveAside(string reason)
     {
-        var target = AsideName();
+        var target = AsideName("corrupt");
         try
         {
             File.Move(Path, target);

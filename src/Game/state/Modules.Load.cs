@@ -11,13 +11,16 @@ public static partial class Modules
     /// <summary>The device the game runs on: identifier, language and local clock.</summary>
     public static IDevice device = new FixedDevice();
 
+    /// <summary>What the main page tells the player once about the save found at this start.</summary>
+    public static SaveNotice saveNotice;
+
     /// <summary>
     /// Fills the registry from the saved game: each value, or its default when absent or failing the
     /// check; the language; the data-version migration; the new-day check; the race names.
     /// </summary>
     public static void LoadDataSave()
     {
-        SaveLoadData.SetKeyFromDevice(device.UniqueIdentifier);
+        saveNotice = SaveOwner.Settle(device, world?.Log);
         using var batch = SaveLoadData.store.BeginBatch();
 
         totalScore = LoadNumber("SaveScore", MathUtil.RoundToInt(totalScore), 0, int.MaxValue);

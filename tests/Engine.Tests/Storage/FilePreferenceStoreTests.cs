@@ -184,6 +184,23 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASetAsideStoreKeepsEveryValueInACopyBesideItAndStartsEmpty()
+    {
+        var store = Open();
+        store.SetString("Name", "Zed");
+        store.SetInt("Coins", 12);
+
+        var where = store.SetAside("foreign");
+
+        Assert.Equal(0, store.Count);
+        Assert.Equal(0, Open().Count);
+        Assert.StartsWith(StorePath + ".foreign-", where, StringComparison.Ordinal);
+        var copy = new FilePreferenceStore(where, log);
+        Assert.Equal(("Zed", 12), (copy.GetString("Name"), copy.GetInt("Coins")));
+        Assert.Null(copy.Damage);
+    }
+
+    [Fact]
     public void AFileFarLargerThanASaveIsMovedAsideUnread()
     {
         using (var huge = File.Create(StorePath))
