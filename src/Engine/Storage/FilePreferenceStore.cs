@@ -52,7 +52,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public int Count => table.Count;
 
-    /// <summary>Set when the file was damaged at opening and what could be read of it was salvaged; null otherwise.</summary>
+    /// <summary>Set when the file was damaged at opening: what could be read of it was kept (nothing, for a file that is no save of ours); null otherwise.</summary>
     public PreferenceDamage? Damage { get; private set; }
 
     /// <summary>
@@ -289,10 +289,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             File.Move(Path, target);
             log.Error($"The preference file '{Path}' is unusable ({reason}); it was moved to '{target}' and the game starts from defaults.");
+            Damage = new PreferenceDamage(reason, target, 0);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"The preference file '{Path}' is unusable ({reason}) and could not be moved aside ({e.Message}); the game starts from defaults.");
+            Damage = new PreferenceDamage(reason, string.Empty, 0);
         }
     }
 

@@ -10,4 +10,7 @@ public enum SaveNotice
 
     /// <summary>The save was made on another device; it was kept aside and a new game begun.</summary>
     foreign = 2,
+
+    /// <summary>Nothing of the save could be read; it was kept aside and a new game begun.</summary>
+    unreadable = 3,
 }

@@ -24,7 +24,12 @@ public static class SaveOwner
     public static SaveNotice Settle(IDevice device, ILog? log)
     {
         var store = SaveLoadData.store;
-        var notice = store.Damage is null ? SaveNotice.none : SaveNotice.damaged;
+        var notice = store.Damage switch
+        {
+            null => SaveNotice.none,
+            { EntriesKept: 0 } => SaveNotice.unreadable,
+            _ => SaveNotice.damaged,
+        };
         var identifier = device.UniqueIdentifier;
         var owner = store.GetString(OwnerKey, string.Empty);
         bool foreign;

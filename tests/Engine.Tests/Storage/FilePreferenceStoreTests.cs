@@ -148,10 +148,10 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var store = Open();
 
         Assert.Equal(0, store.Count);
-        Assert.Null(store.Damage);
         Assert.Equal(-1, store.GetInt("A", -1));
         var aside = Assert.Single(folder.Names(), n => n.StartsWith("preferences.json.corrupt-", StringComparison.Ordinal));
         Assert.Equal(bytes, File.ReadAllBytes(folder.File(aside)));
+        Assert.Equal(new PreferenceDamage(store.Damage!.Reason, folder.File(aside), 0), store.Damage);
         Assert.True(log.Contains("moved to"), what);
 
         store.SetInt("Coins", 5);
