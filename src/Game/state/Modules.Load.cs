@@ -29,6 +29,7 @@ public static partial class Modules
         totalSkis = LoadNumber("SaveSkis", 5, 0, int.MaxValue);
         totalHeadStart = LoadNumber("SaveHeadStart", 3, 0, int.MaxValue);
         totalScoreBooster = LoadNumber("SaveScoreBooster", 0, 0, int.MaxValue);
+        totalMysteryBox = LoadNumber("SaveMysteryBox", 0, 0, int.MaxValue);
         codeHeroUse = Load("SaveBodyHero", "001");
         codeSkisUse = Load("SaveSkisHero", "001");
         levelUpgradeRocket = LoadNumber("SaveLevelRocket", 0, 0, maxLevelItem);

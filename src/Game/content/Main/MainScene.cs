@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
+using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -67,6 +68,8 @@ public static class MainScene
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
         Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
+        WinLoseBanner.Build(world);
+        BuildPages(page);
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
@@ -94,6 +97,13 @@ public static class MainScene
         {
             move.EndMessage = nameof(PageMainGame.StartMainGame);
         }
+    }
+
+    /// <summary>The pages shown in the main page's place after a run and from the menu.</summary>
+    private static void BuildPages(PageMainGame page)
+    {
+        var world = page.World;
+        page.containOpenBox = OpenBoxLayout.Build(world).GameObject.Transform.Parent?.GameObject;
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>
