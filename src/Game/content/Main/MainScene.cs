@@ -81,6 +81,7 @@ public static class MainScene
             over.startRun = page.BackToMenuAfterRun;
         }
 
+        page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         main.SetActive(true);
     }
 
