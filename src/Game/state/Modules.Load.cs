@@ -169,7 +169,7 @@ public static partial class Modules
     /// <summary>A track point saved in thousandths, which may carry a minus sign.</summary>
     private static float LoadSignedThousandths(string key) => LoadNumber(key, 0, -int.MaxValue, int.MaxValue) / 1000f;
 
-    /// <summary>A saved number in its field's range; absent, malformed or out of range reads as the default.</summary>
+    /// <summary>A saved number brought into its field's range; absent or not a decimal, it reads as the default.</summary>
     private static int LoadNumber(string key, int fallback, int min, int max)
     {
         var text = SaveLoadData.LoadData(key, true);
@@ -178,18 +178,23 @@ public static partial class Modules
             return fallback;
         }
 
-        if (SavedNumber.TryRead(text, min, max, out var value))
+        if (!SavedNumber.TryRead(text, min, max, out var value, out var clamped))
         {
-            return value;
+            world?.Log.Warn($"The saved {key} \"{text}\" is not a number; its default {fallback} is used.");
+            return fallback;
         }
 
-        world?.Log.Warn($"The saved {key} \"{text}\" is not a number from {min} to {max}; its default {fallback} is used.");
-        return fallback;
+        if (clamped)
+        {
+            world?.Log.Warn($"The saved {key} ({text}) is out of range; {value} is used.");
+        }
+
+        return value;
     }
 
-    /// <summary>Piece <paramref name="index"/> of a ';'-separated saved text as a number in range; a bad piece reads as 0.</summary>
+    /// <summary>Piece <paramref name="index"/> of a ';'-separated saved text as a number in range; one that is no decimal reads as 0.</summary>
     private static int Piece(string[] pieces, int index, int min, int max) =>
-        SavedNumber.TryRead(pieces[index], min, max, out var value) ? value : 0;
+        SavedNumber.TryRead(pieces[index], min, max, out var value, out _) ? value : 0;
 
     /// <summary>Three ';'-separated pieces; a text with fewer is treated like the default.</summary>
     private static string[] SplitThree(string text, string fallback)

@@ -5,7 +5,7 @@ using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.State;
 
-/// <summary>Every saved number is read in its field's range; a checked value outside it reads as absent.</summary>
+/// <summary>Every saved number is read strictly and brought into its field's range; a text that is no decimal reads as absent.</summary>
 public sealed class SavedNumberRangeTests
 {
     private readonly MemoryPreferenceStore store = new();
@@ -13,25 +13,28 @@ public sealed class SavedNumberRangeTests
 
     [Theory]
     [InlineData("SaveCoin", "-5", nameof(Modules.totalCoin), 0)]
-    [InlineData("SaveCoin", "2147483648", nameof(Modules.totalCoin), 0)]
-    [InlineData("SaveCoin", "99999999999", nameof(Modules.totalCoin), 0)]
+    [InlineData("SaveCoin", "2147483648", nameof(Modules.totalCoin), Modules.MaxBalance)]
+    [InlineData("SaveCoin", "99999999999999999999999", nameof(Modules.totalCoin), Modules.MaxBalance)]
     [InlineData("SaveCoin", "1-2", nameof(Modules.totalCoin), 0)]
-    [InlineData("SaveCoin", "2147483647", nameof(Modules.totalCoin), int.MaxValue)]
+    [InlineData("SaveCoin", "999999999", nameof(Modules.totalCoin), Modules.MaxBalance)]
     [InlineData("SaveKey", "-1", nameof(Modules.totalKey), 0)]
-    [InlineData("SaveSkis", "-3", nameof(Modules.totalSkis), 5)]
+    [InlineData("SaveSkis", "-3", nameof(Modules.totalSkis), 0)]
+    [InlineData("SaveSkis", "3a", nameof(Modules.totalSkis), 5)]
     [InlineData("SaveHeadStart", "-", nameof(Modules.totalHeadStart), 3)]
-    [InlineData("SaveLevelMagnet", "11", nameof(Modules.levelUpgradeMagnet), 0)]
+    [InlineData("SaveLevelMagnet", "11", nameof(Modules.levelUpgradeMagnet), 10)]
     [InlineData("SaveLevelMagnet", "10", nameof(Modules.levelUpgradeMagnet), 10)]
-    [InlineData("SaveSensitivity", "101", nameof(Modules.valueSensitivity), 60)]
-    [InlineData("SaveSensitivity", "-1", nameof(Modules.valueSensitivity), 60)]
+    [InlineData("SaveSensitivity", "101", nameof(Modules.valueSensitivity), 100)]
+    [InlineData("SaveSensitivity", "-1", nameof(Modules.valueSensitivity), 0)]
+    [InlineData("SaveSensitivity", "6.0", nameof(Modules.valueSensitivity), 60)]
     [InlineData("SaveSetVolumeBG", "2", nameof(Modules.volumeBackground), 1)]
-    [InlineData("SaveReducedEffect", "3", nameof(Modules.reducedEffect), 0)]
+    [InlineData("SaveReducedEffect", "3", nameof(Modules.reducedEffect), 2)]
     [InlineData("SaveReducedEffect", "2", nameof(Modules.reducedEffect), 2)]
-    [InlineData("SaveCheckInviteFB", "-4", nameof(Modules.coinMaxInvite), 5000)]
+    [InlineData("SaveCheckInviteFB", "-4", nameof(Modules.coinMaxInvite), 0)]
+    [InlineData("SaveCheckInviteFB", "4x", nameof(Modules.coinMaxInvite), 5000)]
     [InlineData("SaveIndexRunTerrain", "-7", nameof(Modules.indexRunTerrain), 0)]
     [InlineData("SaveBonusWinFirst", "-1;2;3", nameof(Modules.bonusFirst), 0)]
     [InlineData("SaveBonusWinFirst", "1;2;-3", nameof(Modules.totalWin), 0)]
-    [InlineData("SaveBonusWinFirst", "1;2;2147483648", nameof(Modules.totalWin), 0)]
+    [InlineData("SaveBonusWinFirst", "1;2;2147483648", nameof(Modules.totalWin), int.MaxValue)]
     [InlineData("SaveBonusWinFirst", "1;2;3", nameof(Modules.totalWin), 3)]
     public void ASavedNumberIsReadInItsFieldsRange(string key, string text, string field, int expected)
     {
@@ -44,8 +47,9 @@ public sealed class SavedNumberRangeTests
     }
 
     [Theory]
-    [InlineData("-1", 100f)]
-    [InlineData("4294967396", 100f)]
+    [InlineData("-1", 0f)]
+    [InlineData("4294967396", int.MaxValue)]
+    [InlineData("12.5", 100f)]
     [InlineData("2500", 2500f)]
     public void TheBestScoreIsReadAsAWholeNumberFromZeroUp(string text, float expected)
     {
