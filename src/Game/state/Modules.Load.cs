@@ -81,6 +81,7 @@ public static partial class Modules
         curvedWorld = LoadNumber("SaveCurvedWorld", 1, 0, 1);
         clickRate = LoadNumber("SaveRateGame", 0, 0, 1);
         coinMaxInvite = LoadNumber("SaveCheckInviteFB", 5000, 0, 5000);
+        useLocation = LoadNumber(SaveUseLocationKey, 0, 0, 1);
     }
 
     /// <summary>The device language first, while it has not been taken; else the saved code.</summary>
