@@ -51,6 +51,7 @@ public static class MainScene
         var moves = CameraMenuMove.AddTo(cameraObject, RunPoint, RunAngle);
         WireCameraMoves(moves.Controller!);
 
+        Parts.Empty(scene, "GetCountryPlayer", Vector3.Zero, main.Transform).AddComponent<Online.GetCountryPlayer>();
         var page = cameraObject.AddComponent<PageMainGame>();
         page.containMainGame = main;
         page.parentCam = rig;
