@@ -97,7 +97,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        cacheValid = false;
+        textureBound = false;
         DrawCamera(camera, false, world.ActiveScene.RenderSettings, width, height);
         RestoreState(width, height);
         return true;
