@@ -26,6 +26,10 @@ public sealed class CameraController : Component
     public float heightMaxAllow = 15f;
     public bool allowFollow = true;
 
+    /// <summary>How far ahead the camera looks for a building it must stay out of, and by how much.</summary>
+    public float buildingLookAhead = 4f;
+    public float buildingMargin = 0.5f;
+
     private Vector3 velocityPoint;
     private Vector3 velocityRotate;
 
@@ -135,12 +139,35 @@ public sealed class CameraController : Component
         }
 
         var dt = Time.DeltaTime;
-        Transform.Position = MathUtil.SmoothDamp(Transform.Position, target.Position + offset, ref velocityPoint, timeFollow, dt);
+        Transform.Position = KeepOutOfBuildings(MathUtil.SmoothDamp(Transform.Position, target.Position + offset, ref velocityPoint, timeFollow, dt), target.Position.Y);
         var current = Unwrap(Transform.EulerAngles);
         var wanted = target.EulerAngles + rotationOffset;
         // Each angle turns the short way round, so 350° to 10° is a turn of 20°, not of 340°.
         wanted = current + new Vector3(Signed(wanted.X - current.X), Signed(wanted.Y - current.Y), Signed(wanted.Z - current.Z));
         Transform.EulerAngles = MathUtil.SmoothDamp(current, wanted, ref velocityRotate, timeFollow, dt);
+    }
+
+    /// <summary>
+    /// The camera never goes inside a building over the street: under its roof while the followed hero is
+    /// below it, over its top while the hero is above. The probe reaches a little ahead, so the camera is
+    /// already clear when a building's front arrives.
+    /// </summary>
+    private Vector3 KeepOutOfBuildings(Vector3 position, float followedY)
+    {
+        if (!OverheadProbe.RoofAlong(World.Physics, position.X, position.Z, position.Z + buildingLookAhead, out var underside, out var top))
+        {
+            return position;
+        }
+
+        var low = underside - buildingMargin;
+        var high = top + buildingMargin;
+        if (position.Y <= low || position.Y >= high)
+        {
+            return position;
+        }
+
+        velocityPoint.Y = 0f;
+        return new Vector3(position.X, followedY < underside ? low : high, position.Z);
     }
 
     private static Vector3 Unwrap(Vector3 e) => new(Signed(e.X), Signed(e.Y), Signed(e.Z));

@@ -33,6 +33,8 @@ public static class MainScene
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+        // The flights' coin trails and the sparkles of every pick-up taken.
+        Items.Models.PickupPool.Ensure(scene, GameSounds.Shared.Coin, GameSounds.Shared.Item);
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
