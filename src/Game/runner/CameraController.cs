@@ -26,6 +26,11 @@ public sealed class CameraController : Component
     public float heightMaxAllow = 15f;
     public bool allowFollow = true;
 
+    /// <summary>Below this height the hero is falling into a gap: the camera holds at least this high and tilts down by at most this.</summary>
+    public float fallHoldBelow = -1f;
+    public float fallHoldHeight = 3.5f;
+    public float fallLookDown = 30f;
+
     /// <summary>How far ahead the camera looks for a building it must stay out of, and by how much.</summary>
     public float buildingLookAhead = 4f;
     public float buildingMargin = 0.5f;
@@ -138,8 +143,17 @@ public sealed class CameraController : Component
             offset.Y = CeilingOffsetY(target.Position.Y);
         }
 
+        var place = target.Position + offset;
+        var depth = fallHoldBelow - target.Position.Y;
+        if (depth > 0f && Modules.statusGame == StatusGame.play && !Modules.useBonus && !Modules.useJumper && !Modules.useRocket && !Modules.useCable)
+        {
+            // A fall into a gap: the camera stays above the street and looks down after the hero.
+            place.Y = MathF.Max(place.Y, fallHoldHeight);
+            rotationOffset.X += MathF.Min(depth * 4f, fallLookDown);
+        }
+
         var dt = Time.DeltaTime;
-        Transform.Position = KeepOutOfBuildings(MathUtil.SmoothDamp(Transform.Position, target.Position + offset, ref velocityPoint, timeFollow, dt), target.Position.Y);
+        Transform.Position = KeepOutOfBuildings(MathUtil.SmoothDamp(Transform.Position, place, ref velocityPoint, timeFollow, dt), target.Position.Y);
         var current = Unwrap(Transform.EulerAngles);
         var wanted = target.EulerAngles + rotationOffset;
         // Each angle turns the short way round, so 350° to 10° is a turn of 20°, not of 340°.

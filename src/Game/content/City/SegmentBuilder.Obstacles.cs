@@ -109,7 +109,7 @@ public sealed partial class SegmentBuilder
         var blockCentre = new Vector3(0f, roof + 0.8f + (blockHeight * 0.5f), z);
         Parts.Shape(scene, "TunnelBlock", PrimitiveShape.Box, blockCentre, new Vector3(34f, blockHeight, length), CityPalette.Facade(facade, columns, Math.Max(1, (int)(blockHeight / 3.2f))), Scenery);
         // A flat roof of its own, as the flights see it from above.
-        Parts.Shape(scene, "TunnelBlockRoof", blockCentre + new Vector3(0f, (blockHeight * 0.5f) + 0.06f, 0f), new Vector3(34.2f, 0.12f, length + 0.2f), CityPalette.Roof, Scenery);
+        Parts.Shape(scene, "TunnelBlockRoof", PrimitiveShape.Box, blockCentre + new Vector3(0f, (blockHeight * 0.5f) + 0.06f, 0f), new Vector3(34.2f, 0.12f, length + 0.2f), CityPalette.Roof, Scenery);
         // The building over the street is solid: a fall onto it lands on its roof, and the probes of the
         // flights and of the camera find how high it stands.
         Parts.SolidBox(scene, "TunnelBuilding", blockCentre, new Vector3((CityLayout.SideWallOuter * 2f) - 0.2f, blockHeight, length), null, Layers.Terrain, Scenery);
