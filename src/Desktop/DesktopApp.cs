@@ -4,6 +4,7 @@ using Raylib_cs;
 using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
+using Zelvorine.Desktop.Location;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
@@ -39,6 +40,7 @@ internal sealed class DesktopApp
         }
 
         using var servers = LocalServers.Start(options, log);
+        using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -170,5 +172,20 @@ internal sealed class DesktopApp
             ? string.Create(CultureInfo.InvariantCulture, $"; managed allocations over the {measuredFrames} frames before the last: {allocatedBytes} bytes")
             : string.Empty;
         log.Info(string.Create(CultureInfo.InvariantCulture, $"{frames} frames in {seconds:0.00} s ({fps:0.0} fps){allocations}"));
+    }
+
+    /// <summary>The desktop's location service (GeoClue on the system bus), or the position given on the command line.</summary>
+    private static IDisposable? UseLocation(DesktopOptions options, ILog log)
+    {
+        Zelvorine.Game.State.Modules.SetGeocoderHost(options.Geocoder);
+        if (options.Location is { } fixedPosition)
+        {
+            Zelvorine.Game.State.Modules.location = new FixedLocationService(fixedPosition.Latitude, fixedPosition.Longitude);
+            return null;
+        }
+
+        var geoClue = GeoClueLocation.OnSystemBus(log);
+        Zelvorine.Game.State.Modules.location = geoClue;
+        return geoClue;
     }
 }

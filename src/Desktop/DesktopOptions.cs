@@ -21,6 +21,8 @@ internal sealed partial record DesktopOptions
           --real-dt           step the world by the real frame time (the default without --frames)
           --score-server URL  use this score server instead of starting one inside the game
           --race-relay H:P    use the race relay at host H, port P instead of starting one inside the game
+          --geocoder URL      ask this reverse geocoder for the player's country (default: the score server)
+          --location LAT,LON  report this position instead of asking the desktop's location service
           --start-run         start a run at once, without the first-run guide (for screenshots)
           --press KEY@FRAME   press a key on that frame (1 is the first): left, right, up, down, space, escape, enter, p
           --tap X,Y@FRAME     click the window pixel X,Y (from the top left) on that frame; both repeatable
@@ -55,6 +57,12 @@ internal sealed partial record DesktopOptions
     public string? RaceRelayHost { get; init; }
 
     public int RaceRelayPort { get; init; } = DefaultRelayPort;
+
+    /// <summary>The reverse geocoder's base address; null: the score server's.</summary>
+    public string? Geocoder { get; init; }
+
+    /// <summary>A position to report instead of the desktop's location service (latitude, longitude).</summary>
+    public (double Latitude, double Longitude)? Location { get; init; }
 
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
     {
@@ -109,6 +117,34 @@ internal sealed partial record DesktopOptions
                     }
 
                     options = options with { ScoreServer = url };
+                    break;
+                case "--geocoder":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var geocoder, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!Uri.TryCreate(geocoder, UriKind.Absolute, out var geocoderAddress) || (geocoderAddress.Scheme != Uri.UriSchemeHttp && geocoderAddress.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = $"--geocoder needs an http:// or https:// address, not '{geocoder}'.";
+                        return false;
+                    }
+
+                    options = options with { Geocoder = geocoder };
+                    break;
+                case "--location":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var position, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!TryPosition(position, out var latitude, out var longitude))
+                    {
+                        error = $"--location needs a latitude and a longitude in degrees, such as 48.86,2.35, not '{position}'.";
+                        return false;
+                    }
+
+                    options = options with { Location = (latitude, longitude) };
                     break;
                 case "--race-relay":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var relay, out error)
@@ -240,5 +276,15 @@ internal sealed partial record DesktopOptions
         }
 
         return true;
+    }
+
+    private static bool TryPosition(string text, out double latitude, out double longitude)
+    {
+        latitude = longitude = 0;
+        var parts = text.Split(',');
+        return parts.Length == 2
+            && double.TryParse(parts[0], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out latitude)
+            && double.TryParse(parts[1], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out longitude)
+            && Math.Abs(latitude) <= 90 && Math.Abs(longitude) <= 180;
     }
 }

@@ -208,6 +208,22 @@ public sealed partial class PageMainGame
     {
         ResetGame();
         handled = true;
+        OfferWaitingBoxes();
+    }
+
+    /// <summary>
+    /// Boxes still closed from a run that ended without the box page (left through Home, a race, the game
+    /// closed) are offered when the menu comes back; the box page then returns to the menu.
+    /// </summary>
+    public void OfferWaitingBoxes()
+    {
+        if (Modules.totalMysteryBox < 1 || Modules.statusGame != StatusGame.menu)
+        {
+            return;
+        }
+
+        Modules.nextPageOpenBox = Modules.OpenBoxToMenu;
+        Modules.OpenPage(containOpenBox ?? Modules.containOpenBox);
     }
 
     /// <summary>The end of a run without a result page: the run-over screen's tap brings the menu back.</summary>

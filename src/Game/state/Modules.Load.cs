@@ -26,6 +26,7 @@ public static partial class Modules
         totalSkis = IntParseFast(Load("SaveSkis", "5"));
         totalHeadStart = IntParseFast(Load("SaveHeadStart", "3"));
         totalScoreBooster = IntParseFast(Load("SaveScoreBooster", "0"));
+        totalMysteryBox = Math.Max(0, IntParseFast(Load("SaveMysteryBox", "0")));
         codeHeroUse = Load("SaveBodyHero", "001");
         codeSkisUse = Load("SaveSkisHero", "001");
         levelUpgradeRocket = IntParseFast(Load("SaveLevelRocket", "0"));
@@ -37,6 +38,7 @@ public static partial class Modules
         listHeroUnlock = new List<string>(Load("SaveHeroUnlock", "001").Split(';'));
         listSkisUnlock = new List<string>(Load("SaveSkisUnlock", "001").Split(';'));
         bonusFacebook = Load("SaveBonusFacebook", "No");
+        ClampSavedEconomy();
 
         // The saved settings are read before the language step, which may write them all back.
         LoadSettings();
@@ -76,6 +78,7 @@ public static partial class Modules
         curvedWorld = IntParseFast(Load("SaveCurvedWorld", "1"));
         clickRate = IntParseFast(Load("SaveRateGame", "0"));
         coinMaxInvite = IntParseFast(Load("SaveCheckInviteFB", "5000"));
+        useLocation = IntParseFast(Load(SaveUseLocationKey, "0")) == 1 ? 1 : 0;
     }
 
     /// <summary>The device language first, while it has not been taken; else the saved code.</summary>

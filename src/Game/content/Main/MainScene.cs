@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
+using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -52,6 +53,7 @@ public static class MainScene
         var moves = CameraMenuMove.AddTo(cameraObject, RunPoint, RunAngle);
         WireCameraMoves(moves.Controller!);
 
+        Parts.Empty(scene, "GetCountryPlayer", Vector3.Zero, main.Transform).AddComponent<Online.GetCountryPlayer>();
         var page = cameraObject.AddComponent<PageMainGame>();
         page.containMainGame = main;
         page.parentCam = rig;
@@ -71,6 +73,8 @@ public static class MainScene
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
         Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
+        WinLoseBanner.Build(world);
+        BuildPages(page);
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
@@ -81,6 +85,7 @@ public static class MainScene
             over.startRun = page.BackToMenuAfterRun;
         }
 
+        page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         main.SetActive(true);
     }
 
@@ -97,6 +102,13 @@ public static class MainScene
         {
             move.EndMessage = nameof(PageMainGame.StartMainGame);
         }
+    }
+
+    /// <summary>The pages shown in the main page's place after a run and from the menu.</summary>
+    private static void BuildPages(PageMainGame page)
+    {
+        var world = page.World;
+        page.containOpenBox = OpenBoxLayout.Build(world).GameObject.Transform.Parent?.GameObject;
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>
