@@ -5,6 +5,7 @@ using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Location;
+using Zelvorine.Desktop.Performance;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
@@ -44,7 +45,13 @@ internal sealed class DesktopApp
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        // Multisampling costs a software GL about a third of its frame, so the reduced effects levels go without.
+        if ((options.Msaa ?? (Zelvorine.Game.State.Modules.reducedEffect == 0 ? 4 : 0)) == 4)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
         if (options.Frames == null)
         {
             flags |= ConfigFlags.VSyncHint;
@@ -90,6 +97,7 @@ internal sealed class DesktopApp
     {
         var input = new DesktopInput(new ScriptedInput(options.Script));
         var hud = new Hud();
+        var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
         world.LoadSceneNow(options.SceneName);
@@ -113,15 +121,19 @@ internal sealed class DesktopApp
                 allocatedBeforeLast = GC.GetAllocatedBytesForCurrentThread();
             }
 
+            perf?.BeginFrame();
             hud.Update();
             input.Poll(world);
             world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
+            perf?.StepDone();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            perf?.SceneDone();
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);
+            perf?.UiDone();
 
             frames++;
             var last = frames >= options.Frames;
@@ -138,6 +150,12 @@ internal sealed class DesktopApp
             }
 
             Raylib.EndDrawing();
+            if (perf != null)
+            {
+                perf.PresentDone(renderer.DrawCount, renderer.TriangleCount, renderer.CulledCount);
+                perf.Marks.FramePresented(StreetShown(renderer));
+            }
+
             if (frames == half)
             {
                 allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
@@ -150,7 +168,31 @@ internal sealed class DesktopApp
             }
         }
 
+        if (perf != null && !WritePerf(perf, options.PerfPath!))
+        {
+            exitCode = ExitCodes.Failure;
+        }
+
         return exitCode;
+    }
+
+    /// <summary>The street is on screen once the track has laid a segment and the renderer drew it.</summary>
+    private static bool StreetShown(SceneRenderer renderer)
+        => renderer.DrawCount > 0 && Zelvorine.Game.State.Modules.FindMainTerrain() is { ShownCount: > 0 };
+
+    private bool WritePerf(PerfRecorder perf, string path)
+    {
+        try
+        {
+            var summary = perf.Write(path);
+            log.Info($"Frame timings written to {Path.GetFullPath(path)}: {summary}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The frame timings could not be written to {path}: {e.Message}");
+            return false;
+        }
     }
 
     private bool SaveScreenshot(string path)
