@@ -79,6 +79,7 @@ public static class MainScene
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
         page.listLanguageBox = languages.GameObject;
+        page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
         var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
         if (over != null)
         {
