@@ -206,6 +206,7 @@ public sealed partial class HeroController : Component
         }
 
         ReturnRunBasic();
+        StepPileStop();
         StepLaneChange();
         StepRise();
         StepBounceBack();
