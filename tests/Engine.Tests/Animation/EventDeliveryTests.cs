@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Animation;
 

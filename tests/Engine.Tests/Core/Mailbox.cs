@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Audio;
 
 namespace Zelvorine.Engine.Tests.Core;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Input;
 using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.Animation;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.UI;
 using Zelvorine.Engine.UI.Events;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.UI.Text;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.UI;
 

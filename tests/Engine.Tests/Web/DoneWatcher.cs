@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Web;
 using WebRequest = Zelvorine.Engine.Web.WebRequest;
 
 namespace Zelvorine.Engine.Tests.Web;

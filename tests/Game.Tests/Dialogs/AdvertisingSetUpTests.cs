@@ -6,6 +6,7 @@ using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Engine.Input;
 using Zelvorine.Engine.Storage;
 using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 

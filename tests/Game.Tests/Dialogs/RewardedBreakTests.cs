@@ -7,6 +7,7 @@ using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Storage;
 using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 

@@ -3,9 +3,9 @@ using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Content.Police;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Content.Main;
 

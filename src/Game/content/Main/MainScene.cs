@@ -1,9 +1,4 @@
 using System.Numerics;
-using Zelvorine.Game.Economy;
-using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Runner;
-using Zelvorine.Game.State;
-using Zelvorine.Game.Track;
 using Zelvorine.Engine.Animation;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Rendering;
@@ -11,6 +6,12 @@ using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Content.City;
 using Zelvorine.Game.Content.PowerUps;
+using Zelvorine.Game.Content.Sounds;
+using Zelvorine.Game.Economy;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Runner;
+using Zelvorine.Game.State;
+using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.Content.Main;
 
