@@ -42,10 +42,6 @@ public static partial class Modules
         // The saved settings are read before the language step, which may write them all back.
         LoadSettings();
         ChooseLanguage();
-        if (fbName == "Null")
-        {
-            fbName = AllLanguages.topNoName[indexLanguage];
-        }
 
         MigrateDataVersion();
         indexTypeTerrain = IntParseFast(Load("SaveIndexTypeTerrain", "0"));

@@ -3,6 +3,7 @@ using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Online;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
@@ -34,6 +35,11 @@ public static class MainScene
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+
+        // The score server's client stays awake whatever page is shown.
+        var online = world.CreateObject("OnlineServices");
+        online.AddComponent<ScorePostOutbox>();
+        online.AddComponent<LoadListEnemy>();
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
@@ -73,11 +79,6 @@ public static class MainScene
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
         page.listLanguageBox = languages.GameObject;
-        var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
-        if (over != null)
-        {
-            over.startRun = page.BackToMenuAfterRun;
-        }
 
         main.SetActive(true);
     }
@@ -101,7 +102,12 @@ public static class MainScene
     private static void BuildPages(PageMainGame page)
     {
         var world = page.World;
-        page.containOpenBox = OpenBoxLayout.Build(world).GameObject.Transform.Parent?.GameObject;
+        OpenBoxLayout.Build(world);
+        HighScoreLayout.Build(world);
+        AchievementLayout.Build(world);
+        page.containOpenBox = Modules.containOpenBox;
+        page.containHighScore = Modules.containHighScore;
+        page.containAchievement = Modules.containAchievement;
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>
