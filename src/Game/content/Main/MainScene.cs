@@ -57,6 +57,7 @@ public static class MainScene
         var moves = CameraMenuMove.AddTo(cameraObject, RunPoint, RunAngle);
         WireCameraMoves(moves.Controller!);
 
+        Parts.Empty(scene, "GetCountryPlayer", Vector3.Zero, main.Transform).AddComponent<Online.GetCountryPlayer>();
         var page = cameraObject.AddComponent<PageMainGame>();
         page.containMainGame = main;
         page.parentCam = rig;
@@ -74,12 +75,15 @@ public static class MainScene
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
         Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
+        WinLoseBanner.Build(world);
         BuildPages(page);
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
         page.listLanguageBox = languages.GameObject;
+        page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
 
+        page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         main.SetActive(true);
     }
 

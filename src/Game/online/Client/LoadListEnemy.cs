@@ -78,7 +78,7 @@ public sealed class LoadListEnemy : Component
 
     private IEnumerator GetScoreCountry(int asked)
     {
-        using var request = ScoreServerWait.Send(World, ScoreRequests.GetScoreCountry(Modules.linkScoreServer, Modules.CodeCountry()));
+        using var request = ScoreServerWait.Send(World, ScoreRequests.GetScoreCountry(Modules.scoreServerHost, Modules.CodeCountry()));
         yield return ScoreServerWait.Until(request);
         if (asked != generation || request.Error != null)
         {

@@ -72,7 +72,7 @@ public sealed class ScorePostOutbox : Component
         while (true)
         {
             Attempts++;
-            using (var request = ScoreServerWait.Send(World, ScoreRequests.PostScore(Modules.linkScoreServer, post)))
+            using (var request = ScoreServerWait.Send(World, ScoreRequests.PostScore(Modules.scoreServerHost, post)))
             {
                 yield return ScoreServerWait.Until(request);
                 if (request.Error == null && ScoreReplies.IsPostConfirmed(request.Text))

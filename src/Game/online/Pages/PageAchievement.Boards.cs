@@ -63,18 +63,18 @@ public sealed partial class PageAchievement
     }
 
     private IEnumerator GetScoreCountry() => Fetch(
-        ScoreRequests.GetScoreCountry(Modules.linkScoreServer, Modules.CodeCountry()),
+        ScoreRequests.GetScoreCountry(Modules.scoreServerHost, Modules.CodeCountry()),
         rows => panelTopCountry = Replace(panelTopCountry, listTempCountry, parentListCountry, pointListCountry, rows, listAvatarCountry = new(), panelLoadingC),
         () => ShowLoadingAgain(ref panelTopCountry, panelLoadingC));
 
     private IEnumerator GetScoreWorld() => Fetch(
-        ScoreRequests.GetScore(Modules.linkScoreServer),
+        ScoreRequests.GetScore(Modules.scoreServerHost),
         rows => panelTopWorld = Replace(panelTopWorld, listTempWorld, parentListWorld, pointListWorld, rows, listAvatarWorld = new(), panelLoadingB),
         () => ShowLoadingAgain(ref panelTopWorld, panelLoadingB));
 
     // An empty multiplayer list leaves that board as it was.
     private IEnumerator GetDataMultiplayer() => Fetch(
-        ScoreRequests.GetDataMultiplayer(Modules.linkScoreServer),
+        ScoreRequests.GetDataMultiplayer(Modules.scoreServerHost),
         rows => panelTopMultiplayer = Replace(panelTopMultiplayer, listTempMultiplayer, parentListMultiplayer, pointListMultiplayer, rows, listAvatarMultiPlayer = new(), panelLoadingD),
         static () => { });
 

@@ -16,13 +16,13 @@ public sealed class RunEndDirector : Component
 
     private IEnumerator EndRun()
     {
-        if (Uri.TryCreate(Modules.linkScoreServer, UriKind.Absolute, out var server) && server.IsLoopback)
+        if (Uri.TryCreate(Modules.scoreServerHost, UriKind.Absolute, out var server) && server.IsLoopback)
         {
             var posts = new List<WebRequest>();
             for (var i = 0; i < Neighbours.Length; i++)
             {
                 var values = new ScorePostValues("run-end-neighbour-" + i, Neighbours[i].Name, ScoreServerScripts.Null, Neighbours[i].Score, "GB", 0, 0, 0);
-                posts.Add(ScoreServerWait.Send(World, ScoreRequests.PostScore(Modules.linkScoreServer, values)));
+                posts.Add(ScoreServerWait.Send(World, ScoreRequests.PostScore(Modules.scoreServerHost, values)));
             }
 
             foreach (var post in posts)
