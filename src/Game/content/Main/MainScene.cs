@@ -35,6 +35,8 @@ public static class MainScene
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+        // The flights' coin trails and the sparkles of every pick-up taken.
+        Items.Models.PickupPool.Ensure(scene, GameSounds.Shared.Coin, GameSounds.Shared.Item);
 
         // The score server's client stays awake whatever page is shown.
         var online = world.CreateObject("OnlineServices");
@@ -68,6 +70,8 @@ public static class MainScene
         var canvasObject = Parts.Empty(scene, "CanvasMain", Vector3.Zero, main.Transform);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = 5;
+        // First on the canvas, so the run's counters stay readable over it.
+        FallFade.Build(world, canvasObject.Transform);
         MainRunLayout.Build(world, canvasObject.Transform, page);
         MainMenuLayout.Build(world, canvasObject.Transform, page);
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
