@@ -88,6 +88,7 @@ public static class MainScene
         page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
+        page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
         main.SetActive(true);
     }
 
