@@ -5,6 +5,7 @@ using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Rendering;
+using Zelvorine.Desktop.Services;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
@@ -30,7 +31,11 @@ internal sealed class DesktopApp
     {
         var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
         // The saved game lives in the user's data folder, so coins and settings survive a restart.
-        GameHost.Prepare(world, FilePreferenceStore.OpenDefault(log), new DesktopDevice(UserDataFolder.Resolve(), log));
+        var store = FilePreferenceStore.OpenDefault(log);
+        GameHost.Prepare(world, store, new DesktopDevice(UserDataFolder.Resolve(), log));
+        var display = new DesktopDisplay(store, log);
+        var keys = new DesktopKeyBindings(store, log);
+        DesktopServices.Install(log, display, keys);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
         {
@@ -49,7 +54,8 @@ internal sealed class DesktopApp
         }
 
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Zelvorine");
+        var (width, height) = options.SizeGiven ? (options.Width, options.Height) : display.SavedSize();
+        Raylib.InitWindow(width > 0 ? width : options.Width, height > 0 ? height : options.Height, "Zelvorine");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("No display: the window could not be opened (see the messages above).");
@@ -73,7 +79,8 @@ internal sealed class DesktopApp
             world.Audio = audio.Output;
             renderer.Load();
             ui.Load();
-            return Loop(world, renderer, ui);
+            display.ApplySaved();
+            return Loop(world, renderer, ui, display, keys);
         }
         finally
         {
@@ -84,9 +91,9 @@ internal sealed class DesktopApp
         }
     }
 
-    private int Loop(World world, SceneRenderer renderer, UiRenderer ui)
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys)
     {
-        var input = new DesktopInput(new ScriptedInput(options.Script));
+        var input = new DesktopInput(new ScriptedInput(options.Script), keys);
         var hud = new Hud();
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
@@ -103,7 +110,8 @@ internal sealed class DesktopApp
         long allocatedAtHalf = 0;
         long allocatedBeforeLast = 0;
         var half = options.Frames / 2 ?? -1;
-        while (!Raylib.WindowShouldClose())
+        // The game's own Quit ends the loop as closing the window does.
+        while (!Raylib.WindowShouldClose() && !Zelvorine.Game.State.Modules.quitRequest.IsRequested)
         {
             if (frames + 1 == options.Frames)
             {
@@ -112,6 +120,7 @@ internal sealed class DesktopApp
             }
 
             hud.Update();
+            display.TrackSize();
             input.Poll(world);
             world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
 
