@@ -38,6 +38,7 @@ public static partial class Modules
         listHeroUnlock = new List<string>(Load("SaveHeroUnlock", "001").Split(';'));
         listSkisUnlock = new List<string>(Load("SaveSkisUnlock", "001").Split(';'));
         bonusFacebook = Load("SaveBonusFacebook", "No");
+        ClampSavedEconomy();
 
         // The saved settings are read before the language step, which may write them all back.
         LoadSettings();
@@ -77,6 +78,7 @@ public static partial class Modules
         curvedWorld = IntParseFast(Load("SaveCurvedWorld", "1"));
         clickRate = IntParseFast(Load("SaveRateGame", "0"));
         coinMaxInvite = IntParseFast(Load("SaveCheckInviteFB", "5000"));
+        useLocation = IntParseFast(Load(SaveUseLocationKey, "0")) == 1 ? 1 : 0;
     }
 
     /// <summary>The device language first, while it has not been taken; else the saved code.</summary>

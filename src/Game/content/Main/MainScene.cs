@@ -51,6 +51,7 @@ public static class MainScene
         var moves = CameraMenuMove.AddTo(cameraObject, RunPoint, RunAngle);
         WireCameraMoves(moves.Controller!);
 
+        Parts.Empty(scene, "GetCountryPlayer", Vector3.Zero, main.Transform).AddComponent<Online.GetCountryPlayer>();
         var page = cameraObject.AddComponent<PageMainGame>();
         page.containMainGame = main;
         page.parentCam = rig;
@@ -88,6 +89,7 @@ public static class MainScene
             over.startRun = page.BackToMenuAfterRun;
         }
 
+        page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         main.SetActive(true);
     }
 
