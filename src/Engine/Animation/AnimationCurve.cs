@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Engine.Animation;
 

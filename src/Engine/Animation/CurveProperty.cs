@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Mathematics;
+
 namespace Zelvorine.Engine.Animation;
 
 /// <summary>What an animation curve drives on the object it is bound to.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 
 namespace Zelvorine.Engine.Core;
 

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Input;
+
 namespace Zelvorine.Engine.Physics;
 
 /// <summary>

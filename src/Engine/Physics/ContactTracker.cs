@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Engine.Physics;
 

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Physics;
 
 /// <summary>Which layers meet: every pair does unless told otherwise.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Physics;
 

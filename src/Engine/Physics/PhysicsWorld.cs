@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Engine.Physics;
 

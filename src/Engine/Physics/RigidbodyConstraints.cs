@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Mathematics;
+
 namespace Zelvorine.Engine.Physics;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Engine.Storage;
 

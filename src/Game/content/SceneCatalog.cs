@@ -1,5 +1,6 @@
 using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content.Main;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Content;
 

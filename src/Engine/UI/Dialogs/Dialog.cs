@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Animation;
 
 namespace Zelvorine.Engine.UI.Dialogs;
 

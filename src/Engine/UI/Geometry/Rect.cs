@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.UI.Geometry;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Zelvorine.Engine.Mathematics;
 
 namespace Zelvorine.Engine.UI.Text;
 

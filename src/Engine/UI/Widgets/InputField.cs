@@ -1,5 +1,6 @@
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.UI.Events;
+using Zelvorine.Engine.UI.Text;
 
 namespace Zelvorine.Engine.UI.Widgets;
 

@@ -24,5 +24,6 @@ public static class ShowcaseCatalog
         MessageListLanguageScene.RegisterAll(world);
         world.RegisterScene(PoseGalleryScene.Name, PoseGalleryScene.Build);
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
+        Online.Pages.RunEndScene.RegisterAll(world);
     }
 }
