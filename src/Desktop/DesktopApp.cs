@@ -4,6 +4,7 @@ using Raylib_cs;
 using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
+using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Location;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Ui;
@@ -40,6 +41,8 @@ internal sealed class DesktopApp
         }
 
         using var servers = LocalServers.Start(options, log);
+        using var recorder = new DesktopScreenRecorder(FfmpegLocator.Find(), VideosFolder.Resolve(), static () => (int)MathF.Round(Zelvorine.Game.State.Modules.scorePlayer), log);
+        Zelvorine.Game.State.Modules.screenRecorder = recorder;
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
@@ -75,7 +78,7 @@ internal sealed class DesktopApp
             world.Audio = audio.Output;
             renderer.Load();
             ui.Load();
-            return Loop(world, renderer, ui);
+            return Loop(world, renderer, ui, recorder);
         }
         finally
         {
@@ -86,7 +89,7 @@ internal sealed class DesktopApp
         }
     }
 
-    private int Loop(World world, SceneRenderer renderer, UiRenderer ui)
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopScreenRecorder recorder)
     {
         var input = new DesktopInput(new ScriptedInput(options.Script));
         var hud = new Hud();
@@ -115,7 +118,13 @@ internal sealed class DesktopApp
 
             hud.Update();
             input.Poll(world);
-            world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
+            var frameSeconds = options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime();
+            world.Step(frameSeconds);
+            if (frames == 0 && options.Record && !recorder.Start())
+            {
+                log.Error("--record: the recording could not start.");
+                exitCode = ExitCodes.Failure;
+            }
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -123,6 +132,8 @@ internal sealed class DesktopApp
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);
 
+            // The video is what the player sees: the street, the interface and the overlay when it is on.
+            recorder.Capture(frameSeconds, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             frames++;
             var last = frames >= options.Frames;
             if (last && options.ScreenshotPath != null && !SaveScreenshot(options.ScreenshotPath))
@@ -145,6 +156,11 @@ internal sealed class DesktopApp
 
             if (last)
             {
+                if (options.Record)
+                {
+                    recorder.Stop();
+                }
+
                 ReportRun(frames, clock.Elapsed.TotalSeconds, Math.Max(allocatedBeforeLast - allocatedAtHalf, 0), Math.Max(frames - 1 - half, 0));
                 break;
             }
