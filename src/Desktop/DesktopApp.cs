@@ -4,8 +4,9 @@ using Raylib_cs;
 using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
-using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Location;
+using Zelvorine.Desktop.Performance;
+using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
@@ -47,7 +48,13 @@ internal sealed class DesktopApp
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        // Multisampling costs a software GL about a third of its frame, so the reduced effects levels go without.
+        if ((options.Msaa ?? (Zelvorine.Game.State.Modules.reducedEffect == 0 ? 4 : 0)) == 4)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
         if (options.Frames == null)
         {
             flags |= ConfigFlags.VSyncHint;
@@ -62,7 +69,8 @@ internal sealed class DesktopApp
         }
 
         var renderer = new SceneRenderer();
-        var ui = new UiRenderer();
+        // Model views on the pages are drawn by the scene's own renderer, with its lights and shading.
+        var ui = new UiRenderer { CameraView = renderer.DrawView };
         var audio = new AudioDevice();
         try
         {
@@ -93,6 +101,7 @@ internal sealed class DesktopApp
     {
         var input = new DesktopInput(new ScriptedInput(options.Script));
         var hud = new Hud();
+        var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
         world.LoadSceneNow(options.SceneName);
@@ -116,10 +125,12 @@ internal sealed class DesktopApp
                 allocatedBeforeLast = GC.GetAllocatedBytesForCurrentThread();
             }
 
+            perf?.BeginFrame();
             hud.Update();
             input.Poll(world);
             var frameSeconds = options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime();
             world.Step(frameSeconds);
+            perf?.StepDone();
             if (frames == 0 && options.Record && !recorder.Start())
             {
                 log.Error("--record: the recording could not start.");
@@ -129,8 +140,10 @@ internal sealed class DesktopApp
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            perf?.SceneDone();
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);
+            perf?.UiDone();
 
             // The video is what the player sees: the street, the interface and the overlay when it is on.
             recorder.Capture(frameSeconds, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -149,6 +162,12 @@ internal sealed class DesktopApp
             }
 
             Raylib.EndDrawing();
+            if (perf != null)
+            {
+                perf.PresentDone(renderer.DrawCount, renderer.TriangleCount, renderer.CulledCount);
+                perf.Marks.FramePresented(StreetShown(renderer));
+            }
+
             if (frames == half)
             {
                 allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
@@ -166,7 +185,31 @@ internal sealed class DesktopApp
             }
         }
 
+        if (perf != null && !WritePerf(perf, options.PerfPath!))
+        {
+            exitCode = ExitCodes.Failure;
+        }
+
         return exitCode;
+    }
+
+    /// <summary>The street is on screen once the track has laid a segment and the renderer drew it.</summary>
+    private static bool StreetShown(SceneRenderer renderer)
+        => renderer.DrawCount > 0 && Zelvorine.Game.State.Modules.FindMainTerrain() is { ShownCount: > 0 };
+
+    private bool WritePerf(PerfRecorder perf, string path)
+    {
+        try
+        {
+            var summary = perf.Write(path);
+            log.Info($"Frame timings written to {Path.GetFullPath(path)}: {summary}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The frame timings could not be written to {path}: {e.Message}");
+            return false;
+        }
     }
 
     private bool SaveScreenshot(string path)

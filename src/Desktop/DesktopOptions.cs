@@ -27,6 +27,9 @@ internal sealed partial record DesktopOptions
           --record            record the screen from the first frame to the last (needs ffmpeg)
           --press KEY@FRAME   press a key on that frame (1 is the first): left, right, up, down, space, escape, enter, p
           --tap X,Y@FRAME     click the window pixel X,Y (from the top left) on that frame; both repeatable
+          --msaa N            4 smooths edges with 4x multisampling, 0 turns it off (default: 4 at the full effects level)
+          --perf FILE         write each frame's phase times and draw counts to FILE, with a summary at the end
+          --perf-finish       with --perf: wait for the GL to finish each phase, so its time lands in that phase
           --help              show this text
         Keys: arrows or WASD swipe, Space double tap, Escape back, P pause, F3 frame rate, F2 screenshot.
         """;
@@ -47,6 +50,15 @@ internal sealed partial record DesktopOptions
     public bool FixedDeltaTime { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>Multisampling asked for on the command line (0 or 4); null follows the saved effects level.</summary>
+    public int? Msaa { get; init; }
+
+    /// <summary>Where the frame timings go at exit; null records none.</summary>
+    public string? PerfPath { get; init; }
+
+    /// <summary>The perf run waits for the GL at the end of each phase.</summary>
+    public bool PerfFinish { get; init; }
 
     /// <summary>The menu starts a run by itself as soon as it is up.</summary>
     public bool StartRun { get; init; }
@@ -96,6 +108,9 @@ internal sealed partial record DesktopOptions
                     break;
                 case "--record":
                     options = options with { Record = true };
+                    break;
+                case "--perf-finish":
+                    options = options with { PerfFinish = true };
                     break;
                 case "--fixed-dt":
                     fixedDt = true;
@@ -184,6 +199,28 @@ internal sealed partial record DesktopOptions
 
                     options = options with { ScreenshotPath = path };
                     break;
+                case "--perf":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var perfPath, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { PerfPath = perfPath };
+                    break;
+                case "--msaa":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var samples, out error))
+                    {
+                        return false;
+                    }
+
+                    if (samples is not ("0" or "4"))
+                    {
+                        error = $"--msaa takes 0 or 4, not '{samples}'.";
+                        return false;
+                    }
+
+                    options = options with { Msaa = samples == "4" ? 4 : 0 };
+                    break;
                 case "--width" or "--height" or "--frames" or "--seed":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var text, out error)
                         || !TryNumber(arg, text, out var number, out error))
@@ -208,6 +245,12 @@ internal sealed partial record DesktopOptions
         if (options.ScreenshotPath != null && options.Frames == null)
         {
             error = "--screenshot needs --frames N (press F2 for a screenshot in a normal run).";
+            return false;
+        }
+
+        if (options.PerfFinish && options.PerfPath == null)
+        {
+            error = "--perf-finish needs --perf FILE.";
             return false;
         }
 

@@ -34,6 +34,8 @@ public static class MainScene
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+        // The flights' coin trails and the sparkles of every pick-up taken.
+        Items.Models.PickupPool.Ensure(scene, GameSounds.Shared.Coin, GameSounds.Shared.Item);
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
@@ -62,6 +64,8 @@ public static class MainScene
         var canvasObject = Parts.Empty(scene, "CanvasMain", Vector3.Zero, main.Transform);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = 5;
+        // First on the canvas, so the run's counters stay readable over it.
+        FallFade.Build(world, canvasObject.Transform);
         MainRunLayout.Build(world, canvasObject.Transform, page);
         MainMenuLayout.Build(world, canvasObject.Transform, page);
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
@@ -75,6 +79,7 @@ public static class MainScene
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
         page.listLanguageBox = languages.GameObject;
+        page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
         var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
         if (over != null)
         {
@@ -82,6 +87,7 @@ public static class MainScene
         }
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
+        page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
         main.SetActive(true);
     }
 
