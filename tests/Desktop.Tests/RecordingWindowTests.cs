@@ -17,7 +17,9 @@ public sealed class RecordingWindowTests : IClassFixture<XvfbServer>
         var videos = Directory.CreateTempSubdirectory("zelvorine-videos-");
         try
         {
+            // Six hundred frames in software GL, with the encoder beside it: longer than a screenshot run.
             var outcome = DesktopProgram.Run(
+                TimeSpan.FromMinutes(5),
                 new Dictionary<string, string?> { ["DISPLAY"] = xvfb.Display, ["WAYLAND_DISPLAY"] = null, ["ZELVORINE_VIDEOS_DIR"] = videos.FullName },
                 "--scene", "city", "--record", "--frames", "600", "--width", "360", "--height", "640");
             Assert.True(outcome.ExitCode == ExitCodes.Ok, $"exit code {outcome.ExitCode}; the program said: {outcome.Errors}");
