@@ -4,6 +4,7 @@ using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Platform;
+using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.Crash;
 
@@ -61,7 +62,7 @@ public sealed class ShareVideoTests : IDisposable
     [InlineData("pause", true)]
     public void TheButtonIsUsableAndSharesOnlyWhileAVideoIsThere(string dialog, bool hasVideo)
     {
-        var recorder = new FakeRecorder(hasVideo);
+        var recorder = new ScriptedRecorder { IsVideoAvailable = hasVideo };
         t.Page.recorder = recorder;
         var share = Open(dialog);
         var looks = share.GetComponent<ButtonStatus>()!;
@@ -70,13 +71,13 @@ public sealed class ShareVideoTests : IDisposable
         Assert.Equal(hasVideo ? looks.enableColorBackground : looks.disableColorBackground, share.GetComponent<Picture>()!.Color);
 
         TapOn(share);
-        Assert.Equal(hasVideo ? 1 : 0, recorder.Shares);
+        Assert.Equal(hasVideo ? 1 : 0, recorder.Calls.Count(call => call == "share"));
     }
 
     [Fact]
     public void TheLookFollowsTheRecorderEachTimeTheDialogOpens()
     {
-        var recorder = new FakeRecorder(true);
+        var recorder = new ScriptedRecorder { IsVideoAvailable = true };
         t.Page.recorder = recorder;
         var share = Open("pause");
         Assert.True(share.GetComponent<Button>()!.Interactable);
