@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
 using Zelvorine.Game.Platform;
 
 namespace Zelvorine.Desktop.Recording;
