@@ -30,6 +30,7 @@ public static class MainScene
         Modules.world = world;
         LaunchStep.Run(world);
         ResourceStep.Run(world);
+        MissionDefinitions.Register(scene);
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
@@ -62,11 +63,14 @@ public static class MainScene
         canvas.SortOrder = 5;
         MainRunLayout.Build(world, canvasObject.Transform, page);
         MainMenuLayout.Build(world, canvasObject.Transform, page);
+        Missions.MissionPanelsLayout.Build(world, page.containUIPlay!.Transform, page);
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
 
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
         Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
+        page.missionsBox = Missions.MissionsLayout.BuildMissions(world, runScreen.Transform).GameObject;
+        page.challengeBox = Missions.MissionsLayout.BuildChallenge(world, runScreen.Transform).GameObject;
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
