@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Bench;
@@ -15,29 +13,19 @@ namespace Zelvorine.Bench;
 /// </summary>
 public static class CityFrameProbe
 {
-    private const float Frame = 1f / 60f;
-    private const int FramesPerMinute = 60 * 60;
+    private const int FramesPerMinute = CityProbeRun.FramesPerMinute;
     private const int AllocatingFramesShown = 20;
 
     /// <summary>Runs the city; with <paramref name="profile"/> it also lists time and allocations per component callback of the measured minutes.</summary>
     public static void Measure(bool withHero, bool profile = false)
     {
-        var world = new World(new WorldOptions { Log = new MemoryLog(), Seed = 7 });
+        var run = new CityProbeRun(withHero);
+        var world = run.World;
         var components = profile ? new ComponentProfile() : null;
-        Modules.world = world;
-        SceneCatalog.RegisterAll(world);
-        world.LoadSceneNow(CityScene.Name);
-        if (!withHero)
-        {
-            Modules.mainCharacter?.SetActive(false);
-        }
-
-        var fingerprint = new RunFingerprint();
         // A minute to lay every segment once and warm the code up; steady running is measured after it.
         for (var i = 0; i < FramesPerMinute; i++)
         {
-            world.Step(Frame);
-            fingerprint.Add(world);
+            run.Step();
         }
 
         world.ComponentProbe = components;
@@ -50,7 +38,7 @@ public static class CityFrameProbe
             for (var i = 0; i < FramesPerMinute; i++)
             {
                 var before = GC.GetAllocatedBytesForCurrentThread();
-                world.Step(Frame);
+                world.Step(CityProbeRun.Frame);
                 var spent = GC.GetAllocatedBytesForCurrentThread() - before;
                 if (spent > 0)
                 {
@@ -62,7 +50,7 @@ public static class CityFrameProbe
                 }
 
                 components?.EndFrame(true);
-                fingerprint.Add(world);
+                run.Fingerprint.Add(world);
             }
 
             best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
@@ -72,6 +60,6 @@ public static class CityFrameProbe
         var frames = 5 * FramesPerMinute;
         Console.WriteLine($"// city {(withHero ? "with the hero running" : "track only")}: best minute {best:0.0} ms = {best * 1000 / FramesPerMinute:0.0} µs/frame ({60000 / best:0}x real time)");
         Console.WriteLine($"// {bytes} B over {frames} frames ({(double)bytes / frames:0.00} B/frame), {allocating} frames allocated");
-        Console.WriteLine($"// status {Modules.statusGame}, score {Modules.scorePlayer:0}, fingerprint {fingerprint.Value:x16}");
+        Console.WriteLine($"// status {Modules.statusGame}, score {Modules.scorePlayer:0}, fingerprint {run.Fingerprint.Value:x16}");
     }
 }

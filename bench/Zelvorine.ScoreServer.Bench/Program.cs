@@ -3,6 +3,13 @@ using Zelvorine.ScoreServer.Bench;
 // Loopback only, bounded by request count and time per scenario:
 //   dotnet run -c Release --project bench/Zelvorine.ScoreServer.Bench -- [--requests N] [--concurrency C] [--seconds S] [--pg CONNECTION]
 // PostgreSQL runs too when --pg is given or ZELVORINE_TEST_PG is set (see .ci/start-postgres.sh).
+// `-- --geocode` times the reverse geocoder's lookups instead.
+if (args.Contains("--geocode"))
+{
+    GeocodeBench.Run();
+    return;
+}
+
 var settings = BenchSettings.FromArgs(args);
 Console.WriteLine($"score server load: {settings.Requests} requests per scenario, {settings.Concurrency} concurrent, at most {settings.TimeLimit.TotalSeconds} s each, {settings.Players} players");
 

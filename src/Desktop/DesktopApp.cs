@@ -4,6 +4,8 @@ using Raylib_cs;
 using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
+using Zelvorine.Desktop.Location;
+using Zelvorine.Desktop.Performance;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
@@ -39,10 +41,17 @@ internal sealed class DesktopApp
         }
 
         using var servers = LocalServers.Start(options, log);
+        using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        // Multisampling costs a software GL about a third of its frame, so the reduced effects levels go without.
+        if ((options.Msaa ?? (Zelvorine.Game.State.Modules.reducedEffect == 0 ? 4 : 0)) == 4)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
         if (options.Frames == null)
         {
             flags |= ConfigFlags.VSyncHint;
@@ -88,6 +97,7 @@ internal sealed class DesktopApp
     {
         var input = new DesktopInput(new ScriptedInput(options.Script));
         var hud = new Hud();
+        var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
         world.LoadSceneNow(options.SceneName);
@@ -111,15 +121,19 @@ internal sealed class DesktopApp
                 allocatedBeforeLast = GC.GetAllocatedBytesForCurrentThread();
             }
 
+            perf?.BeginFrame();
             hud.Update();
             input.Poll(world);
             world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
+            perf?.StepDone();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            perf?.SceneDone();
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);
+            perf?.UiDone();
 
             frames++;
             var last = frames >= options.Frames;
@@ -136,6 +150,12 @@ internal sealed class DesktopApp
             }
 
             Raylib.EndDrawing();
+            if (perf != null)
+            {
+                perf.PresentDone(renderer.DrawCount, renderer.TriangleCount, renderer.CulledCount);
+                perf.Marks.FramePresented(StreetShown(renderer));
+            }
+
             if (frames == half)
             {
                 allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
@@ -148,7 +168,31 @@ internal sealed class DesktopApp
             }
         }
 
+        if (perf != null && !WritePerf(perf, options.PerfPath!))
+        {
+            exitCode = ExitCodes.Failure;
+        }
+
         return exitCode;
+    }
+
+    /// <summary>The street is on screen once the track has laid a segment and the renderer drew it.</summary>
+    private static bool StreetShown(SceneRenderer renderer)
+        => renderer.DrawCount > 0 && Zelvorine.Game.State.Modules.FindMainTerrain() is { ShownCount: > 0 };
+
+    private bool WritePerf(PerfRecorder perf, string path)
+    {
+        try
+        {
+            var summary = perf.Write(path);
+            log.Info($"Frame timings written to {Path.GetFullPath(path)}: {summary}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The frame timings could not be written to {path}: {e.Message}");
+            return false;
+        }
     }
 
     private bool SaveScreenshot(string path)
@@ -170,5 +214,20 @@ internal sealed class DesktopApp
             ? string.Create(CultureInfo.InvariantCulture, $"; managed allocations over the {measuredFrames} frames before the last: {allocatedBytes} bytes")
             : string.Empty;
         log.Info(string.Create(CultureInfo.InvariantCulture, $"{frames} frames in {seconds:0.00} s ({fps:0.0} fps){allocations}"));
+    }
+
+    /// <summary>The desktop's location service (GeoClue on the system bus), or the position given on the command line.</summary>
+    private static IDisposable? UseLocation(DesktopOptions options, ILog log)
+    {
+        Zelvorine.Game.State.Modules.SetGeocoderHost(options.Geocoder);
+        if (options.Location is { } fixedPosition)
+        {
+            Zelvorine.Game.State.Modules.location = new FixedLocationService(fixedPosition.Latitude, fixedPosition.Longitude);
+            return null;
+        }
+
+        var geoClue = GeoClueLocation.OnSystemBus(log);
+        Zelvorine.Game.State.Modules.location = geoClue;
+        return geoClue;
     }
 }

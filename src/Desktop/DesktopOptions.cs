@@ -21,9 +21,14 @@ internal sealed partial record DesktopOptions
           --real-dt           step the world by the real frame time (the default without --frames)
           --score-server URL  use this score server instead of starting one inside the game
           --race-relay H:P    use the race relay at host H, port P instead of starting one inside the game
+          --geocoder URL      ask this reverse geocoder for the player's country (default: the score server)
+          --location LAT,LON  report this position instead of asking the desktop's location service
           --start-run         start a run at once, without the first-run guide (for screenshots)
           --press KEY@FRAME   press a key on that frame (1 is the first): left, right, up, down, space, escape, enter, p
           --tap X,Y@FRAME     click the window pixel X,Y (from the top left) on that frame; both repeatable
+          --msaa N            4 smooths edges with 4x multisampling, 0 turns it off (default: 4 at the full effects level)
+          --perf FILE         write each frame's phase times and draw counts to FILE, with a summary at the end
+          --perf-finish       with --perf: wait for the GL to finish each phase, so its time lands in that phase
           --help              show this text
         Keys: arrows or WASD swipe, Space double tap, Escape back, P pause, F3 frame rate, F2 screenshot.
         """;
@@ -45,6 +50,15 @@ internal sealed partial record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Multisampling asked for on the command line (0 or 4); null follows the saved effects level.</summary>
+    public int? Msaa { get; init; }
+
+    /// <summary>Where the frame timings go at exit; null records none.</summary>
+    public string? PerfPath { get; init; }
+
+    /// <summary>The perf run waits for the GL at the end of each phase.</summary>
+    public bool PerfFinish { get; init; }
+
     /// <summary>The menu starts a run by itself as soon as it is up.</summary>
     public bool StartRun { get; init; }
 
@@ -55,6 +69,12 @@ internal sealed partial record DesktopOptions
     public string? RaceRelayHost { get; init; }
 
     public int RaceRelayPort { get; init; } = DefaultRelayPort;
+
+    /// <summary>The reverse geocoder's base address; null: the score server's.</summary>
+    public string? Geocoder { get; init; }
+
+    /// <summary>A position to report instead of the desktop's location service (latitude, longitude).</summary>
+    public (double Latitude, double Longitude)? Location { get; init; }
 
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
     {
@@ -81,6 +101,9 @@ internal sealed partial record DesktopOptions
                     break;
                 case "--start-run":
                     options = options with { StartRun = true };
+                    break;
+                case "--perf-finish":
+                    options = options with { PerfFinish = true };
                     break;
                 case "--fixed-dt":
                     fixedDt = true;
@@ -109,6 +132,34 @@ internal sealed partial record DesktopOptions
                     }
 
                     options = options with { ScoreServer = url };
+                    break;
+                case "--geocoder":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var geocoder, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!Uri.TryCreate(geocoder, UriKind.Absolute, out var geocoderAddress) || (geocoderAddress.Scheme != Uri.UriSchemeHttp && geocoderAddress.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = $"--geocoder needs an http:// or https:// address, not '{geocoder}'.";
+                        return false;
+                    }
+
+                    options = options with { Geocoder = geocoder };
+                    break;
+                case "--location":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var position, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!TryPosition(position, out var latitude, out var longitude))
+                    {
+                        error = $"--location needs a latitude and a longitude in degrees, such as 48.86,2.35, not '{position}'.";
+                        return false;
+                    }
+
+                    options = options with { Location = (latitude, longitude) };
                     break;
                 case "--race-relay":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var relay, out error)
@@ -141,6 +192,28 @@ internal sealed partial record DesktopOptions
 
                     options = options with { ScreenshotPath = path };
                     break;
+                case "--perf":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var perfPath, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { PerfPath = perfPath };
+                    break;
+                case "--msaa":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var samples, out error))
+                    {
+                        return false;
+                    }
+
+                    if (samples is not ("0" or "4"))
+                    {
+                        error = $"--msaa takes 0 or 4, not '{samples}'.";
+                        return false;
+                    }
+
+                    options = options with { Msaa = samples == "4" ? 4 : 0 };
+                    break;
                 case "--width" or "--height" or "--frames" or "--seed":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var text, out error)
                         || !TryNumber(arg, text, out var number, out error))
@@ -165,6 +238,12 @@ internal sealed partial record DesktopOptions
         if (options.ScreenshotPath != null && options.Frames == null)
         {
             error = "--screenshot needs --frames N (press F2 for a screenshot in a normal run).";
+            return false;
+        }
+
+        if (options.PerfFinish && options.PerfPath == null)
+        {
+            error = "--perf-finish needs --perf FILE.";
             return false;
         }
 
@@ -240,5 +319,15 @@ internal sealed partial record DesktopOptions
         }
 
         return true;
+    }
+
+    private static bool TryPosition(string text, out double latitude, out double longitude)
+    {
+        latitude = longitude = 0;
+        var parts = text.Split(',');
+        return parts.Length == 2
+            && double.TryParse(parts[0], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out latitude)
+            && double.TryParse(parts[1], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out longitude)
+            && Math.Abs(latitude) <= 90 && Math.Abs(longitude) <= 180;
     }
 }

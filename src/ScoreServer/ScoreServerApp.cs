@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Zelvorine.ScoreServer.Geocoding;
 using Zelvorine.ScoreServer.Limits;
 using Zelvorine.ScoreServer.Offers;
 using Zelvorine.ScoreServer.Protocol;
@@ -49,6 +50,10 @@ internal sealed class ScoreServerApp : IAsyncDisposable
             form.BufferBodyLengthLimit = options.MaxRequestBodyBytes;
         });
 
+        // Request lines carry query strings (the position asked of the geocoder): they stay out of the log.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Routing.EndpointMiddleware", LogLevel.Warning);
+
         var web = builder.Build();
         var logger = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Zelvorine.ScoreServer");
         WarnAboutDefaultKey(options, listenAddress, logger);
@@ -82,6 +87,10 @@ internal sealed class ScoreServerApp : IAsyncDisposable
             clock,
             logger);
         scripts.Map(web);
+        new GeocodeEndpoint(
+            GeocodeEndpoint.ShippedBorders(),
+            new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute),
+            logger).Map(web);
 
         logger.LogInformation("Score server storage: {Storage}; offers file: {Offers}.",
             options.UsesPostgres ? "PostgreSQL" : Path.Combine(options.ResolvedDataDirectory, "scores.db"), options.ResolvedOffersFile);

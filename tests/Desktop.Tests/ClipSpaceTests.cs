@@ -48,19 +48,23 @@ public sealed class ClipSpaceTests
         Assert.Equal(1f, right.X, 3);
     }
 
-    [Fact]
-    public void NormalsStayPerpendicularToTheSurfaceUnderUnevenScale()
+    [Theory]
+    [InlineData(3f, 0.5f, 1f)]
+    [InlineData(-2f, 1f, 1f)] // mirrored: the normal must still point out of the surface
+    [InlineData(1f, -1f, -0.25f)]
+    public void NormalsStayPerpendicularToTheSurfaceAndPointOutUnderAnyScale(float sx, float sy, float sz)
     {
-        var model = Matrix4x4.CreateScale(3f, 0.5f, 1f) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(20f, 35f, 10f)) * Matrix4x4.CreateTranslation(4f, 1f, 2f);
+        var model = Matrix4x4.CreateScale(sx, sy, sz) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(20f, 35f, 10f)) * Matrix4x4.CreateTranslation(4f, 1f, 2f);
         var normal = Vector3.Normalize(new Vector3(1f, 1f, 0f));
         var tangent = Vector3.Normalize(new Vector3(1f, -1f, 0f));
+        var outward = new Vector3(0.5f, 0.5f, 0f); // a point just outside the surface, along the normal
 
-        // The shader computes matNormal * n with column vectors, which is n * transpose(matNormal) here.
-        var movedNormal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(ClipSpace.NormalMatrixForShader(model)));
+        var movedNormal = Vector3.TransformNormal(normal, ClipSpace.NormalMatrix(model));
         var movedTangent = Vector3.TransformNormal(tangent, model);
+        var movedOutward = Vector3.TransformNormal(outward, model);
 
         Assert.Equal(0f, Vector3.Dot(Vector3.Normalize(movedNormal), Vector3.Normalize(movedTangent)), 4);
-        Assert.True(Vector3.Dot(movedNormal, Vector3.TransformNormal(normal, model)) > 0f, "the normal must keep pointing out of the surface");
+        Assert.True(Vector3.Dot(movedNormal, movedOutward) > 0f, "the normal must keep pointing out of the surface");
     }
 
     [Theory]

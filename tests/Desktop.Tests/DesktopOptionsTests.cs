@@ -19,6 +19,14 @@ public sealed class DesktopOptionsTests
         Assert.Equal(("relay.example.org", 47999), (options.RaceRelayHost, options.RaceRelayPort));
     }
 
+    [Fact]
+    public void AGeocoderAndAFixedPositionMayBeGiven()
+    {
+        Assert.True(DesktopOptions.TryParse("--geocoder http://127.0.0.1:5080/ --location 48.8566,-2.35".Split(' '), out var options, out var error), error);
+        Assert.Equal("http://127.0.0.1:5080/", options.Geocoder);
+        Assert.Equal((48.8566, -2.35), options.Location);
+    }
+
     [Theory]
     [InlineData("--frames 30 --screenshot shot.png", "main", 30, "shot.png", true)]
     [InlineData("--frames=5 --scene=axes --real-dt", "axes", 5, null, false)]
@@ -86,6 +94,10 @@ public sealed class DesktopOptionsTests
     [InlineData("--score-server ftp://scores", "http:// or https://")]
     [InlineData("--race-relay relay.example.org", "HOST:PORT")]
     [InlineData("--race-relay relay:70000", "HOST:PORT")]
+    [InlineData("--geocoder file:///etc/passwd", "http:// or https://")]
+    [InlineData("--location 48.8", "latitude and a longitude")]
+    [InlineData("--location 95,2", "latitude and a longitude")]
+    [InlineData("--location 48,2,3", "latitude and a longitude")]
     public void BadCommandLinesAreRefusedWithTheReason(string line, string reason)
     {
         Assert.False(DesktopOptions.TryParse(line.Split(' '), out _, out var error));

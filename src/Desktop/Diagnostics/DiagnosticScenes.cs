@@ -5,18 +5,20 @@ namespace Zelvorine.Desktop.Diagnostics;
 
 /// <summary>
 /// Scenes of the desktop program itself, for checking the renderer rather than playing:
-/// "axes" pins down handedness, depth and culling; "stress" draws 1000 boxes for the frame rate.
+/// "axes" pins down handedness, depth and culling; "stress" draws 1000 boxes for the frame rate, "cubes" 300.
 /// </summary>
 internal static class DiagnosticScenes
 {
     public const string Axes = "axes";
     public const string Stress = "stress";
+    public const string Cubes = "cubes";
 
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         world.RegisterScene(Axes, BuildAxes);
-        world.RegisterScene(Stress, BuildStress);
+        world.RegisterScene(Stress, scene => BuildBoxField(scene, 1000));
+        world.RegisterScene(Cubes, scene => BuildBoxField(scene, 300));
         Audio.SoundCheckScene.Register(world);
     }
 
@@ -74,7 +76,8 @@ internal static class DiagnosticScenes
     }
 
     /// <summary>A thousand boxes down a long corridor, for measuring the frame rate (F3 shows it).</summary>
-    private static void BuildStress(Scene scene)
+    /// <summary>Rows of ten boxes in eight colours running away from the camera into the fog: "stress" has 1000, "cubes" the 300 a frame benchmark compares the game with.</summary>
+    private static void BuildBoxField(Scene scene, int count)
     {
         var world = scene.World;
         scene.RenderSettings.Fog = true;
@@ -97,7 +100,7 @@ internal static class DiagnosticScenes
             palette[i] = new Material("Stress" + i, new Color(world.Random.Range(0.2f, 1f), world.Random.Range(0.2f, 1f), world.Random.Range(0.2f, 1f)));
         }
 
-        for (var i = 0; i < 1000; i++)
+        for (var i = 0; i < count; i++)
         {
             var x = (i % 10) - 4.5f;
             var z = i / 10 * 1.6f;

@@ -44,11 +44,25 @@ internal static class ClipSpace
     public static Matrix4x4 ForShader(Matrix4x4 rowVectorMatrix) => Matrix4x4.Transpose(rowVectorMatrix);
 
     /// <summary>
-    /// The matrix for normals, ready for GLSL: a row-vector normal transforms by the inverse
-    /// transpose, which for GLSL's M * n is just the inverse (its upper 3 × 3 is used).
+    /// The matrix that carries normals through <paramref name="model"/> (row vectors: n' = n · N), as the world
+    /// shader builds it per vertex: the cofactors of the model's 3 × 3, rows r2 × r3, r3 × r1, r1 × r2, which
+    /// is the inverse transpose times the determinant, turned round when the determinant is negative so a
+    /// mirrored object's normals still point out. Only the direction counts; the shader normalises.
     /// </summary>
-    public static Matrix4x4 NormalMatrixForShader(Matrix4x4 model)
-        => Matrix4x4.Invert(model, out var inverse) ? inverse : Matrix4x4.Identity;
+    public static Matrix4x4 NormalMatrix(Matrix4x4 model)
+    {
+        var r1 = new Vector3(model.M11, model.M12, model.M13);
+        var r2 = new Vector3(model.M21, model.M22, model.M23);
+        var r3 = new Vector3(model.M31, model.M32, model.M33);
+        var c1 = Vector3.Cross(r2, r3);
+        var c2 = Vector3.Cross(r3, r1);
+        var c3 = Vector3.Cross(r1, r2);
+        var sign = Vector3.Dot(r1, c1) < 0f ? -1f : 1f;
+        c1 *= sign;
+        c2 *= sign;
+        c3 *= sign;
+        return new Matrix4x4(c1.X, c1.Y, c1.Z, 0f, c2.X, c2.Y, c2.Z, 0f, c3.X, c3.Y, c3.Z, 0f, 0f, 0f, 0f, 1f);
+    }
 
     /// <summary>True when the transform mirrors space (an odd number of negative scales), which reverses triangle winding.</summary>
     public static bool Mirrors(Matrix4x4 m)

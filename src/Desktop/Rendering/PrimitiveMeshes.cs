@@ -87,6 +87,6 @@ internal sealed class PrimitiveMeshes : IDisposable
         var bounds = Raylib.GetMeshBoundingBox(mesh);
         meshes[(int)shape] = mesh;
         var indexCount = mesh.Indices != null ? mesh.TriangleCount * 3 : 0;
-        gpu[(int)shape] = new GpuMesh(mesh.VaoId, mesh.VertexCount, indexCount, FitToUnit(bounds.Min, bounds.Max, size));
+        gpu[(int)shape] = new GpuMesh(mesh.VaoId, mesh.VertexCount, indexCount, FitToUnit(bounds.Min, bounds.Max, size), size / 2f);
     }
 }

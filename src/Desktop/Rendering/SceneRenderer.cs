@@ -8,9 +8,10 @@ namespace Zelvorine.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D picture of a world: every enabled camera by rising depth (the lowest paints the sky,
-/// later ones only clear depth in their viewport), each drawing the mesh renderers of its culling mask,
-/// solid ones first, see-through ones after from far to near. One program serves every draw; per draw
-/// only the model matrices go up, the colours only when they differ from the previous draw.
+/// later ones only clear depth in their viewport), each drawing the mesh renderers of its culling mask
+/// that can show (<see cref="ViewCulling"/>): solid ones first, one instanced draw per shape, picture and
+/// winding (<see cref="InstanceBatch"/>), then the sky behind them, then see-through ones from far to near.
+/// One program serves every draw; per object only its instance data goes up, once per pass.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -27,16 +28,23 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Vector3[] lightDirections = new Vector3[WorldShader.MaxLights];
     private readonly Vector3[] lightColors = new Vector3[WorldShader.MaxLights];
 
+    private readonly InstanceBatch batch = new();
+    private readonly InstanceBuffer instances = new();
+    private InstanceData[] transparentInstances = new InstanceData[16];
+
     private bool loaded;
-    private bool cacheValid;
-    private Vector4 sentColor;
-    private Vector4 sentEmission;
+    private bool textureBound;
     private uint boundTexture;
-    private uint boundVao;
     private bool cullingMirrored;
 
-    /// <summary>Meshes drawn in the last frame, over all cameras.</summary>
+    /// <summary>Draw calls of the last frame, over all cameras.</summary>
     public int DrawCount { get; private set; }
+
+    /// <summary>Triangles sent in the last frame, over all cameras.</summary>
+    public int TriangleCount { get; private set; }
+
+    /// <summary>Renderers left out of the last frame for lying outside the view or beyond the fog, over all cameras.</summary>
+    public int CulledCount { get; private set; }
 
     public void Load()
     {
@@ -48,6 +56,8 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         DrawCount = 0;
+        TriangleCount = 0;
+        CulledCount = 0;
         if (!loaded || width <= 0 || height <= 0)
         {
             return;
@@ -63,7 +73,7 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        cacheValid = false;
+        textureBound = false;
         for (var i = 0; i < collector.Cameras.Count; i++)
         {
             DrawCamera(collector.Cameras[i], i == 0, settings, width, height);
@@ -85,6 +95,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         textures.Dispose();
+        instances.Dispose();
         meshes.Dispose();
         shader.Dispose();
         loaded = false;
@@ -117,11 +128,7 @@ internal sealed class SceneRenderer : IDisposable
         var aspect = pw / (float)ph;
         var projection = ClipSpace.Perspective(cam.FieldOfView, aspect, cam.NearClip, cam.FarClip);
 
-        if (first)
-        {
-            DrawSky(cam, rotation, aspect, settings);
-        }
-        else
+        if (!first)
         {
             ClearDepth(px, py, pw, ph);
         }
@@ -131,9 +138,37 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullFront);
         cullingMirrored = false;
+        Gather(cam, view, ViewCulling.For(view, cam.FieldOfView, aspect, cam.NearClip, cam.FarClip, settings));
         Rlgl.EnableShader(shader.WorldId);
         SetCameraUniforms(view, projection, settings);
+        batch.Build();
+        instances.Upload(batch.Packed);
+        var groups = batch.Groups;
+        for (var i = 0; i < groups.Count; i++)
+        {
+            DrawGroup(groups[i]);
+        }
 
+        if (first)
+        {
+            // Behind everything solid, the sky only shades the pixels left uncovered.
+            DrawSky(cam, rotation, aspect, settings);
+            Rlgl.EnableShader(shader.WorldId);
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.EnableDepthTest();
+        }
+
+        if (transparent.Count > 0)
+        {
+            DrawTransparent();
+        }
+    }
+
+    /// <summary>Sorts the camera's renderers into the solid batch and the see-through list, leaving out what cannot show.</summary>
+    private void Gather(Camera cam, Matrix4x4 view, ViewCulling culling)
+    {
+        batch.Clear();
+        transparent.Clear();
         var renderers = collector.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -143,35 +178,58 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            var material = r.Material ?? MissingMaterial;
-            if (material.Color.A < 0.999f)
+            var mesh = meshes.Get(r.Shape);
+            var model = mesh.Fit * r.Transform.LocalToWorld;
+            if (!culling.Visible(model.Translation, ViewCulling.Radius(model, mesh.HalfExtent)))
             {
-                var depth = Vector3.Transform(r.Transform.Position, view).Z;
-                transparent.Add(new TransparentDraw(r, depth));
+                CulledCount++;
                 continue;
             }
 
-            DrawRenderer(r, material);
-        }
-
-        if (transparent.Count > 0)
-        {
-            SortFarToNear();
-            Rlgl.DisableDepthMask();
-            for (var i = 0; i < transparent.Count; i++)
+            var material = r.Material ?? MissingMaterial;
+            var texture = textures.Get(material.MainTexture);
+            var instance = InstanceBatch.Instance(model, material);
+            var mirrored = ClipSpace.Mirrors(model);
+            if (material.Color.A < 0.999f)
             {
-                var r = transparent[i].Renderer;
-                DrawRenderer(r, r.Material ?? MissingMaterial);
+                var depth = Vector3.Transform(r.Transform.Position, view).Z;
+                transparent.Add(new TransparentDraw(instance, r.Shape, texture, mirrored, depth));
+                continue;
             }
 
-            Rlgl.EnableDepthMask();
-            transparent.Clear();
+            batch.Add(r.Shape, texture, mirrored, instance);
         }
+    }
+
+    /// <summary>See-through objects one by one from far to near, over everything solid, without writing depth.</summary>
+    private void DrawTransparent()
+    {
+        SortFarToNear();
+        if (transparentInstances.Length < transparent.Count)
+        {
+            Array.Resize(ref transparentInstances, transparent.Count * 2);
+        }
+
+        for (var i = 0; i < transparent.Count; i++)
+        {
+            transparentInstances[i] = transparent[i].Instance;
+        }
+
+        instances.Upload(transparentInstances.AsSpan(0, transparent.Count));
+        Rlgl.DisableDepthMask();
+        for (var i = 0; i < transparent.Count; i++)
+        {
+            var t = transparent[i];
+            DrawGroup(new DrawGroup(i, 1, t.Shape, t.Texture, t.Mirrored));
+        }
+
+        Rlgl.EnableDepthMask();
+        transparent.Clear();
     }
 
     private void DrawSky(Camera cam, Quaternion rotation, float aspect, RenderSettings settings)
     {
-        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableShader(shader.SkyId);
         var tanY = MathF.Tan(Math.Clamp(cam.FieldOfView, 1f, 179f) * MathF.PI / 360f);
@@ -185,9 +243,9 @@ internal sealed class SceneRenderer : IDisposable
         WorldShader.SetFloat(shader.SkyRotation, settings.SkyRotation * (MathF.PI / 180f));
         WorldShader.SetFloat(shader.SkyClouds, Math.Clamp(settings.SkyClouds, 0f, 1f));
         // The sky triangle needs no vertex data, but a core profile draws only with some vertex array bound.
-        boundVao = meshes.Get(PrimitiveShape.Box).VaoId;
-        Rlgl.EnableVertexArray(boundVao);
+        Rlgl.EnableVertexArray(meshes.Get(PrimitiveShape.Box).VaoId);
         Rlgl.DrawVertexArray(0, 3);
+        Rlgl.EnableDepthMask();
     }
 
     private static void ClearDepth(int x, int y, int w, int h)
@@ -227,66 +285,41 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawRenderer(MeshRenderer r, EngineMaterial material)
+    private void DrawGroup(DrawGroup group)
     {
-        var mesh = meshes.Get(r.Shape);
-        var model = mesh.Fit * r.Transform.LocalToWorld;
+        var mesh = meshes.Get(group.Shape);
 
         // A mirroring transform reverses the winding, so the culled side swaps with it.
-        var mirrored = ClipSpace.Mirrors(model);
-        if (mirrored != cullingMirrored)
+        if (group.Mirrored != cullingMirrored)
         {
-            Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
-            cullingMirrored = mirrored;
+            Rlgl.SetCullFace(group.Mirrored ? CullBack : CullFront);
+            cullingMirrored = group.Mirrored;
         }
 
-        Rlgl.SetUniformMatrix(shader.Model, ClipSpace.ForShader(model));
-        Rlgl.SetUniformMatrix(shader.Normal, ClipSpace.NormalMatrixForShader(model));
-
-        var c = material.Color;
-        var color = new Vector4(c.R, c.G, c.B, c.A);
-        var e = material.Emission;
-        var emission = new Vector4(e.R, e.G, e.B, material.Unlit ? 1f : 0f);
-        if (!cacheValid || color != sentColor)
-        {
-            WorldShader.SetVec4(shader.Color, color);
-            sentColor = color;
-        }
-
-        if (!cacheValid || emission != sentEmission)
-        {
-            WorldShader.SetVec4(shader.EmissionUnlit, emission);
-            sentEmission = emission;
-        }
-
-        var texture = textures.Get(material.MainTexture);
-        if (!cacheValid || texture != boundTexture)
+        if (!textureBound || group.Texture != boundTexture)
         {
             Rlgl.ActiveTextureSlot(0);
-            Rlgl.EnableTexture(texture);
-            boundTexture = texture;
+            Rlgl.EnableTexture(group.Texture);
+            boundTexture = group.Texture;
+            textureBound = true;
         }
 
-        if (!cacheValid || mesh.VaoId != boundVao)
-        {
-            Rlgl.EnableVertexArray(mesh.VaoId);
-            boundVao = mesh.VaoId;
-        }
-
-        cacheValid = true;
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        instances.Point(group.Start);
         if (mesh.Indexed)
         {
-            DrawElements(mesh.IndexCount);
+            DrawElementsInstanced(mesh.IndexCount, group.Count);
         }
         else
         {
-            Rlgl.DrawVertexArray(0, mesh.VertexCount);
+            Rlgl.DrawVertexArrayInstanced(0, mesh.VertexCount, group.Count);
         }
 
         DrawCount++;
+        TriangleCount += mesh.TriangleCount * group.Count;
     }
 
-    private static unsafe void DrawElements(int count) => Rlgl.DrawVertexArrayElements(0, count, null);
+    private static unsafe void DrawElementsInstanced(int count, int instanceCount) => Rlgl.DrawVertexArrayElementsInstanced(0, count, null, instanceCount);
 
     // Insertion sort: see-through things are few, and it allocates nothing.
     private void SortFarToNear()

@@ -2,8 +2,8 @@ namespace Zelvorine.Desktop.Rendering;
 
 /// <summary>
 /// The GLSL 330 programs of the 3D picture. Attribute names are raylib's defaults, so its mesh
-/// uploads bind them at the right locations. Matrices arrive as <see cref="ClipSpace"/> prepares them:
-/// model, view and projection for GLSL's M * v, and the inverse model matrix for normals.
+/// uploads bind them at the right locations; the per-object inputs are instance attributes at the locations
+/// <see cref="InstanceBuffer"/> names. Matrices arrive as <see cref="ClipSpace"/> prepares them, for GLSL's M * v.
 /// </summary>
 internal static class ShaderSources
 {
@@ -17,9 +17,10 @@ internal static class ShaderSources
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        layout(location = 10) in mat4 instanceModel;
+        layout(location = 14) in vec4 instanceColor;
+        layout(location = 15) in vec4 instanceEmission; // rgb: emission, a: 1 when unlit
 
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         uniform mat4 matView;
         uniform mat4 matProjection;
         uniform vec4 bend; // x: bend X, y: bend Y, z: bias X, w: bias Y
@@ -27,20 +28,32 @@ internal static class ShaderSources
         out vec3 fragNormal;
         out vec2 fragTexCoord;
         out vec3 fragViewPosition;
+        flat out vec4 fragColor;
+        flat out vec4 fragEmission;
 
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec4 world = instanceModel * vec4(vertexPosition, 1.0);
             vec4 view = matView * world;
             fragViewPosition = view.xyz;
             float aheadX = max(view.z - bend.z, 0.0);
             float aheadY = max(view.z - bend.w, 0.0);
             view.x += bend.x * aheadX * aheadX;
             view.y -= bend.y * aheadY * aheadY;
-            fragNormal = mat3(matNormal) * vertexNormal;
+            // Normals follow the inverse transpose of the model's 3 × 3, which up to its scale is the matrix of
+            // cofactors: three cross products instead of an inverse, and the sign of the determinant keeps
+            // a mirrored object's normals pointing out.
+            vec3 a0 = instanceModel[0].xyz;
+            vec3 a1 = instanceModel[1].xyz;
+            vec3 a2 = instanceModel[2].xyz;
+            vec3 c0 = cross(a1, a2);
+            mat3 cofactors = mat3(c0, cross(a2, a0), cross(a0, a1));
+            fragNormal = (dot(a0, c0) < 0.0 ? -1.0 : 1.0) * (cofactors * vertexNormal);
             // raylib's meshes count v from the bottom while our pictures start at the top row, and the
             // mirrored Z reverses u: turning the coordinates round puts pictures upright and unmirrored.
             fragTexCoord = vec2(1.0) - vertexTexCoord;
+            fragColor = instanceColor;
+            fragEmission = instanceEmission;
             gl_Position = matProjection * view;
         }
         """;
@@ -50,10 +63,10 @@ internal static class ShaderSources
         in vec3 fragNormal;
         in vec2 fragTexCoord;
         in vec3 fragViewPosition;
+        flat in vec4 fragColor;
+        flat in vec4 fragEmission; // rgb: emission, a: 1 when unlit
 
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec4 emissionUnlit; // rgb: emission, a: 1 when unlit
         uniform vec3 ambient;
         uniform int lightCount;
         uniform vec3 lightDirections[4];
@@ -65,9 +78,9 @@ internal static class ShaderSources
 
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec4 base = texture(texture0, fragTexCoord) * fragColor;
             vec3 rgb = base.rgb;
-            if (emissionUnlit.a < 0.5)
+            if (fragEmission.a < 0.5)
             {
                 vec3 n = normalize(fragNormal);
                 // Faces turned up catch a little more of the sky than walls do.
@@ -80,7 +93,7 @@ internal static class ShaderSources
                 rgb *= light;
             }
 
-            rgb += emissionUnlit.rgb;
+            rgb += fragEmission.rgb;
             if (fog.x > 0.5)
             {
                 // Per pixel: the distance of a long road's far corners says nothing about its middle.
@@ -93,7 +106,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>One triangle that covers the viewport, made from the vertex index alone.</summary>
+    /// <summary>
+    /// One triangle that covers the viewport, made from the vertex index alone, at the very back of the depth
+    /// range: drawn after the solid objects, it only shades the pixels they left uncovered.
+    /// </summary>
     public const string SkyVertex = """
         #version 330
         out vec2 ndc;
@@ -102,7 +118,7 @@ internal static class ShaderSources
         {
             vec2 p = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2)) * 2.0 - 1.0;
             ndc = p;
-            gl_Position = vec4(p, 0.0, 1.0);
+            gl_Position = vec4(p, 0.99999, 1.0);
         }
         """;
 

@@ -1,4 +1,6 @@
+using Zelvorine.Engine;
+
 namespace Zelvorine.Desktop.Rendering;
 
-/// <summary>A see-through renderer waiting to be drawn after the solid ones, with its depth in view.</summary>
-internal readonly record struct TransparentDraw(Zelvorine.Engine.MeshRenderer Renderer, float Depth);
+/// <summary>A see-through object waiting to be drawn after the solid ones, with its depth in view.</summary>
+internal readonly record struct TransparentDraw(InstanceData Instance, PrimitiveShape Shape, uint Texture, bool Mirrored, float Depth);

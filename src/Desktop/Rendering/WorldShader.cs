@@ -15,19 +15,11 @@ internal sealed class WorldShader : IDisposable
 
     public uint SkyId => sky.Id;
 
-    public int Model { get; private set; }
-
-    public int Normal { get; private set; }
-
     public int View { get; private set; }
 
     public int Projection { get; private set; }
 
     public int Bend { get; private set; }
-
-    public int Color { get; private set; }
-
-    public int EmissionUnlit { get; private set; }
 
     public int Texture { get; private set; }
 
@@ -65,13 +57,9 @@ internal sealed class WorldShader : IDisposable
     {
         world = Compile(ShaderSources.WorldVertex, ShaderSources.WorldFragment, "world");
         sky = Compile(ShaderSources.SkyVertex, ShaderSources.SkyFragment, "sky");
-        Model = Raylib.GetShaderLocation(world, "matModel");
-        Normal = Raylib.GetShaderLocation(world, "matNormal");
         View = Raylib.GetShaderLocation(world, "matView");
         Projection = Raylib.GetShaderLocation(world, "matProjection");
         Bend = Raylib.GetShaderLocation(world, "bend");
-        Color = Raylib.GetShaderLocation(world, "colDiffuse");
-        EmissionUnlit = Raylib.GetShaderLocation(world, "emissionUnlit");
         Texture = Raylib.GetShaderLocation(world, "texture0");
         Ambient = Raylib.GetShaderLocation(world, "ambient");
         LightCount = Raylib.GetShaderLocation(world, "lightCount");

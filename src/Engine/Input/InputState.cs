@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly List<RawTouch> deferred = new();
     private readonly bool[] keysDown = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] keysDownNext = new bool[Enum.GetValues<Key>().Length];
+    private bool backTaken;
 
     public int ScreenWidth { get; set; } = 540;
 
@@ -23,12 +24,15 @@ public sealed class InputState
 
     public IReadOnlyList<Touch> Touches => touches;
 
-    /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
-    public bool BackPressed => keysDown[(int)Key.Escape];
+    /// <summary>The back key (Escape on the desktop) went down this frame and no back-key layer has taken it.</summary>
+    public bool BackPressed => keysDown[(int)Key.Escape] && !backTaken;
 
     public Touch GetTouch(int index) => touches[index];
 
     public bool GetKeyDown(Key key) => keysDown[(int)key];
+
+    /// <summary>Takes this frame's back key: whoever reads <see cref="BackPressed"/> after this sees none.</summary>
+    public void TakeBack() => backTaken = true;
 
     // ---- host side ----
 
@@ -45,6 +49,7 @@ public sealed class InputState
     {
         Array.Copy(keysDownNext, keysDown, keysDown.Length);
         Array.Clear(keysDownNext);
+        backTaken = false;
 
         // Fingers that ended last frame are gone; the others are stationary until they move.
         for (var i = touches.Count - 1; i >= 0; i--)

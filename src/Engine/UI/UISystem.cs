@@ -13,6 +13,7 @@ public sealed class UISystem
     private readonly List<Canvas> canvases = new();
     private readonly Queue<string> typed = new();
     private readonly Queue<EditKey> editKeys = new();
+    private readonly List<BackKeyLayer> backLayers = new();
 
     private UISystem(World world)
     {
@@ -60,6 +61,44 @@ public sealed class UISystem
 
     internal bool TryTakeEditKey(out EditKey key) => editKeys.TryDequeue(out key);
 
+    /// <summary>The shown layers that take the back key, the last shown on top.</summary>
+    public IReadOnlyList<BackKeyLayer> BackLayers => backLayers;
+
+    internal void AddBackLayer(BackKeyLayer layer)
+    {
+        backLayers.Remove(layer);
+        backLayers.Add(layer);
+        EnsureEventSystem(always: true);
+    }
+
+    internal void RemoveBackLayer(BackKeyLayer layer) => backLayers.Remove(layer);
+
+    /// <summary>
+    /// Gives this frame's back key to the top-most shown layer that is not closing, and takes it from
+    /// everyone else; with no such layer the key stays for the game's own frame code.
+    /// </summary>
+    internal void RouteBackKey()
+    {
+        var input = World.Input;
+        if (!input.BackPressed)
+        {
+            return;
+        }
+
+        for (var i = backLayers.Count - 1; i >= 0; i--)
+        {
+            var layer = backLayers[i];
+            if (!layer.TakesBackKey)
+            {
+                continue;
+            }
+
+            input.TakeBack();
+            layer.Back?.Invoke();
+            return;
+        }
+    }
+
     internal void Register(Canvas canvas)
     {
         if (!canvases.Contains(canvas))
@@ -73,9 +112,9 @@ public sealed class UISystem
     internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
 
     /// <summary>Touches reach widgets only through an event system: one is made when the first canvas appears.</summary>
-    private void EnsureEventSystem()
+    private void EnsureEventSystem(bool always = false)
     {
-        if (canvases.Count == 0 || EventSystem is { IsDestroyed: false })
+        if ((canvases.Count == 0 && !always) || EventSystem is { IsDestroyed: false })
         {
             return;
         }

@@ -47,18 +47,19 @@ public sealed class BonusRoadBanner : Component, IVisualEffect
 
         // Child 1: the lines, in order.
         var lines = MessageWidgets.Stretch(world, "Lines", panel.Transform);
-        Line(world, lines.Transform, "TextTop", 232f, 64);
-        Line(world, lines.Transform, "TextDown", 148f, 84);
+        Line(world, lines.Transform, "TextTop", 232f, 64, gradient: true);
+        Line(world, lines.Transform, "TextDown", 148f, 84, gradient: true);
 
         var animator = banner.AddComponent<Animator>();
-        animator.Controller = CreateController();
+        animator.Controller = CreateController("BonusRoadBanner", RunState, HiddenState);
         banner.AddComponent<BonusRoadBanner>();
         banner.SetActive(false);
         Modules.panelTextEffectBonus = banner;
         return banner;
     }
 
-    private static void Line(World world, Transform parent, string name, float y, int size)
+    /// <summary>One line of a banner; lines with a gradient take their end colour from the banner's kind.</summary>
+    internal static Label Line(World world, Transform parent, string name, float y, int size, bool gradient)
     {
         var label = MessageWidgets.Text(world, name, parent, new Vector2(0f, y), new Vector2(340f, size + 20f), string.Empty, size, Color.White);
         label.RaycastTarget = false;
@@ -66,23 +67,29 @@ public sealed class BonusRoadBanner : Component, IVisualEffect
         label.BestFit = true;
         label.MinSize = 24;
         label.MaxSize = size;
-        var shade = label.GameObject.AddComponent<Gradient>();
-        shade.StartColor = new Color32(255, 255, 235);
-        shade.EndColor = Modules.BannerOrange;
-        shade.Offset = 0.15f;
+        if (gradient)
+        {
+            var shade = label.GameObject.AddComponent<Gradient>();
+            shade.StartColor = new Color32(255, 255, 235);
+            shade.EndColor = Modules.BannerOrange;
+            shade.Offset = 0.15f;
+        }
+
+        return label;
     }
 
-    private static AnimatorController CreateController()
+    /// <summary>A banner's motion: hidden, then one run (pop in, hold, fade) that ends in <see cref="DeactiveBox"/>.</summary>
+    internal static AnimatorController CreateController(string name, string runState, string hiddenState, float runSeconds = RunSeconds)
     {
         var hidden = new AnimationClip("BannerHidden", WrapMode.Loop).AddFloatKeys(AnimatedFloats.Alpha, (0f, 0f));
         var run = new AnimationClip("BannerRun")
-            .AddFloatKeys(AnimatedFloats.Scale, (0f, 0.4f), (PopSeconds * 0.7f, 1.12f), (PopSeconds, 1f), (RunSeconds, 1.05f))
-            .AddFloatKeys(AnimatedFloats.Alpha, (0f, 0f), (PopSeconds * 0.5f, 1f), (RunSeconds - FadeSeconds, 1f), (RunSeconds, 0f))
+            .AddFloatKeys(AnimatedFloats.Scale, (0f, 0.4f), (PopSeconds * 0.7f, 1.12f), (PopSeconds, 1f), (runSeconds, 1.05f))
+            .AddFloatKeys(AnimatedFloats.Alpha, (0f, 0f), (PopSeconds * 0.5f, 1f), (runSeconds - FadeSeconds, 1f), (runSeconds, 0f))
             .Smooth();
-        var controller = new AnimatorController("BonusRoadBanner");
-        controller.AddState(HiddenState, hidden, loop: true);
-        controller.AddState(RunState, run).EndMessage = nameof(DeactiveBox);
-        controller.AddExitTransition(RunState, HiddenState);
+        var controller = new AnimatorController(name);
+        controller.AddState(hiddenState, hidden, loop: true);
+        controller.AddState(runState, run).EndMessage = nameof(DeactiveBox);
+        controller.AddExitTransition(runState, hiddenState);
         return controller;
     }
 }

@@ -78,18 +78,7 @@ public static class MessageLayouts
 
         // The ring around the revive button empties in three seconds.
         var ring = MessageWidgets.Centered(world, "Ring", box.Transform, new Vector2(0f, 20f), new Vector2(190f, 190f));
-        var back = MessageWidgets.Stretch(world, "RingBack", ring.Transform).GameObject.AddComponent<Picture>();
-        back.Sprite = BuiltinSprites.Ring(0.16f);
-        back.Color = Color.FromBytes(58, 70, 118);
-        back.RaycastTarget = false;
-        var fill = MessageWidgets.Stretch(world, "IconCooldown", ring.Transform).GameObject.AddComponent<Picture>();
-        fill.Sprite = BuiltinSprites.Ring(0.16f);
-        fill.Color = MessageWidgets.Accent;
-        fill.Type = PictureType.Filled;
-        fill.FillMethod = FillMethod.Radial360;
-        fill.FillOrigin = FillOrigin.Top;
-        fill.RaycastTarget = false;
-        offer.iconCooldown = fill;
+        offer.iconCooldown = MessageWidgets.CountdownRing(world, ring.Transform, 0.16f, Color.FromBytes(58, 70, 118), MessageWidgets.Accent);
 
         var revive = MessageWidgets.Centered(world, "ButtonSaveMe", ring.Transform, Vector2.Zero, new Vector2(140f, 140f));
         var disc = revive.GameObject.AddComponent<Picture>();
@@ -136,8 +125,7 @@ public static class MessageLayouts
         pause.page = page;
         pause.countTimeResume = count.GameObject;
 
-        var dim = world.CreateObject("Dim", root.Transform).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);
-        MessageWidgets.Plain(dim, MessageWidgets.Dim);
+        MessageWidgets.Backdrop(world, root.Transform);
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(320f, 330f));
         MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);

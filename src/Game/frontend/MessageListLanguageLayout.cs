@@ -32,8 +32,7 @@ public static class MessageListLanguageLayout
         var list = root.GameObject.AddComponent<MessageListLanguage>();
         MessageWidgets.Animate(root.GameObject);
 
-        var dim = world.CreateObject("Dim", root.Transform).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);
-        MessageWidgets.Plain(dim, MessageWidgets.Dim);
+        MessageWidgets.Backdrop(world, root.Transform);
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(380f, 728f));
         MessageWidgets.Panel(box, MessageWidgets.BoxColor, 24f);

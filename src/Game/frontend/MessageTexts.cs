@@ -14,6 +14,26 @@ internal static class MessageTexts
         return index >= 0 && index < registered.Count ? registered[index] : LanguageFonts.A(index);
     }
 
+    /// <summary>The current language's second font, for the longer notes.</summary>
+    public static FontAsset SecondFont()
+    {
+        var index = Modules.indexLanguage;
+        var registered = AllLanguages.listFontLangB;
+        return index >= 0 && index < registered.Count ? registered[index] : LanguageFonts.B(index);
+    }
+
+    /// <summary>The current language's entry of <paramref name="texts"/> in the second font.</summary>
+    public static void ShowNote(Label? label, string text)
+    {
+        if (label == null || label.IsDestroyed)
+        {
+            return;
+        }
+
+        label.Text = text;
+        label.Font = SecondFont();
+    }
+
     /// <summary>The current language's entry of <paramref name="texts"/> in the first font.</summary>
     public static void Show(Label? label, IReadOnlyList<string> texts) => Show(label, AllLanguages.Current(texts));
 

@@ -48,6 +48,36 @@ internal static class MessageWidgets
         return label;
     }
 
+    /// <summary>The dimmed backdrop over everything below a dialog, reaching past the screen's edges; it can take the touches meant for what lies below.</summary>
+    public static UIRect Backdrop(World world, Transform dialog, bool takesTouches = false)
+    {
+        var dim = world.CreateObject("Dim", dialog).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);
+        Plain(dim, Dim);
+        if (takesTouches)
+        {
+            dim.GameObject.AddComponent<Button>();
+        }
+
+        return dim;
+    }
+
+    /// <summary>A countdown ring: a faint full ring under one that empties from the top; the emptying one is returned.</summary>
+    public static Picture CountdownRing(World world, Transform ring, float thickness, Color back, Color fill)
+    {
+        var under = Stretch(world, "RingBack", ring).GameObject.AddComponent<Picture>();
+        under.Sprite = BuiltinSprites.Ring(thickness);
+        under.Color = back;
+        under.RaycastTarget = false;
+        var over = Stretch(world, "IconCooldown", ring).GameObject.AddComponent<Picture>();
+        over.Sprite = BuiltinSprites.Ring(thickness);
+        over.Color = fill;
+        over.Type = PictureType.Filled;
+        over.FillMethod = FillMethod.Radial360;
+        over.FillOrigin = FillOrigin.Top;
+        over.RaycastTarget = false;
+        return over;
+    }
+
     /// <summary>A rounded button with a caption; the caption label is returned through <paramref name="caption"/>.</summary>
     public static Button MakeButton(World world, string name, Transform parent, Vector2 position, Vector2 size, Color color, string text, int fontSize, Action onClick, out Label caption)
     {
@@ -74,10 +104,27 @@ internal static class MessageWidgets
         return key;
     }
 
-    /// <summary>The opening and closing motion, in real time so it plays while the game is paused.</summary>
+    /// <summary>
+    /// The opening and closing motion, in real time so it plays while the game is paused: the opening plays
+    /// the show sound and the end of the closing hides the dialog (<see cref="DeactiveMessageBox"/>).
+    /// </summary>
     public static void Animate(GameObject dialog)
     {
         var animator = dialog.AddComponent<UIAnimator>();
         animator.UpdateMode = UIUpdateMode.UnscaledTime;
+        animator.OpenStartMessage = nameof(DeactiveMessageBox.PlayAudioShow);
+        animator.CloseEndMessage = nameof(DeactiveMessageBox.DeactiveBox);
+        dialog.AddComponent<DeactiveMessageBox>();
+    }
+
+    /// <summary>
+    /// Makes the dialog a back-key layer: while it is shown on top, the back key does <paramref name="back"/>
+    /// and nothing else (null only swallows the key).
+    /// </summary>
+    public static BackKeyLayer BackKey(GameObject dialog, Action? back)
+    {
+        var layer = dialog.AddComponent<BackKeyLayer>();
+        layer.Back = back;
+        return layer;
     }
 }

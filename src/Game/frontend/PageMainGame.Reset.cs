@@ -159,10 +159,29 @@ public sealed partial class PageMainGame
             return;
         }
 
+        if (ShowSaveNotice())
+        {
+            return;
+        }
+
         if (Modules.totalUseGame >= 3 && Modules.clickRate == 0)
         {
             Invoke(nameof(ShowRateBox), 1f);
         }
+    }
+
+    /// <summary>The saved-game notice, the first time the menu shows after a start that found one; told once only.</summary>
+    private bool ShowSaveNotice()
+    {
+        if (Modules.saveNotice == SaveNotice.none || saveNoticeBox == null || saveNoticeBox.IsDestroyed)
+        {
+            return false;
+        }
+
+        saveNoticeBox.notice = Modules.saveNotice;
+        Modules.saveNotice = SaveNotice.none;
+        saveNoticeBox.Open();
+        return true;
     }
 
     /// <summary>The rating dialog, only over the bare menu.</summary>
@@ -208,6 +227,22 @@ public sealed partial class PageMainGame
     {
         ResetGame();
         handled = true;
+        OfferWaitingBoxes();
+    }
+
+    /// <summary>
+    /// Boxes still closed from a run that ended without the box page (left through Home, a race, the game
+    /// closed) are offered when the menu comes back; the box page then returns to the menu.
+    /// </summary>
+    public void OfferWaitingBoxes()
+    {
+        if (Modules.totalMysteryBox < 1 || Modules.statusGame != StatusGame.menu)
+        {
+            return;
+        }
+
+        Modules.nextPageOpenBox = Modules.OpenBoxToMenu;
+        Modules.OpenPage(containOpenBox ?? Modules.containOpenBox);
     }
 
     /// <summary>The end of a run without a result page: the run-over screen's tap brings the menu back.</summary>

@@ -47,6 +47,7 @@ public sealed partial class PageMainGame : Component
         }
 
         ResetGame();
+        OfferWaitingBoxes();
     }
 
     protected override void Update()

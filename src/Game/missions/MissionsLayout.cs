@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Missions;
 
@@ -56,10 +57,11 @@ public static class MissionsLayout
         dialog.messageBox = root.GameObject;
         MessageWidgets.Animate(root.GameObject);
 
+        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick);
+
         // The dim area around the box closes it, as the close button does.
-        var dim = world.CreateObject("Outside", root.Transform).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);
-        MessageWidgets.Plain(dim, MessageWidgets.Dim);
-        dim.GameObject.AddComponent<Button>().OnClick.Add(dialog.ButtonCloseClick);
+        var dim = MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
+        dim.GetComponent<Button>()!.OnClick.Add(dialog.ButtonCloseClick);
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, new Vector2(0f, 10f), BoxSize);
         MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);
@@ -82,7 +84,8 @@ public static class MissionsLayout
         var content = MessageWidgets.Centered(world, "ParentContent", pad.Transform, Vector2.Zero, new Vector2(350f, 170f));
         dialog.parentContent = content.GameObject;
         dialog.textNoContent = Paragraph(world, "TextNoContent", pad.Transform, Vector2.Zero, new Vector2(320f, 120f), 21, Color.White);
-        dialog.textWaiting = MessageWidgets.Text(world, "TextWaiting", pad.Transform, Vector2.Zero, new Vector2(320f, 50f), "Loading...", 24, NoteColor);
+        dialog.textWaiting = MessageWidgets.Text(world, "TextWaiting", pad.Transform, Vector2.Zero, new Vector2(320f, 50f), string.Empty, 24, NoteColor);
+        dialog.textWaiting.GameObject.AddComponent<TextLoading>().textLoading = dialog.textWaiting;
 
         dialog.textNote = Paragraph(world, "TextNote", box.Transform, new Vector2(0f, -100f), new Vector2(340f, 52f), 14, NoteColor);
 

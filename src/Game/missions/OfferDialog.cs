@@ -27,7 +27,7 @@ public abstract class OfferDialog : Dialog
     public Label? textNoContent;
     public Label? textApplyCancel;
 
-    /// <summary>Shown while the server has not answered yet.</summary>
+    /// <summary>Shown while the server has not answered yet; its <see cref="TextLoading"/> animates it.</summary>
     public Label? textWaiting;
 
     private WebRequest? request;
@@ -87,11 +87,6 @@ public abstract class OfferDialog : Dialog
         AllLanguages.Show(textNote, NoteTexts, longText: true);
         AllLanguages.Show(textNoContent, NoContentTexts);
         AllLanguages.Show(textApplyCancel, showsCancel ? AllLanguages.menuCancel : AllLanguages.menuApply);
-        AllLanguages.Show(textWaiting, AllLanguages.topLoading);
-        if (textWaiting != null)
-        {
-            textWaiting.Text += "...";
-        }
     }
 
     /// <summary>Nothing to offer: the button shows Apply and acts as the close button.</summary>
@@ -141,15 +136,6 @@ public abstract class OfferDialog : Dialog
         CloseBox();
     }
 
-    /// <summary>The back key closes the dialog, as its close button does.</summary>
-    protected override void Update()
-    {
-        if (World.Input.BackPressed && IsShown && Animator?.State != UIAnimatorState.Close)
-        {
-            ButtonCloseClick();
-        }
-    }
-
     /// <summary>Accepts the offer shown: it becomes the active record, saved at once, and counts from the next run.</summary>
     protected void AcceptOffer()
     {
@@ -175,6 +161,7 @@ public abstract class OfferDialog : Dialog
         textNoContent?.GameObject.SetActive(false);
         parentContent?.SetActive(false);
         textWaiting?.GameObject.SetActive(true);
+        textWaiting?.GetComponent<TextLoading>()?.CallStart();
 
         var form = BuildRequest();
         request = World.Web.PostForm(form.Address, form.Fields);

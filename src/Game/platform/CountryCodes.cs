@@ -3,6 +3,7 @@ namespace Zelvorine.Game.Platform;
 /// <summary>The country guessed from the device language; "Null" when the language is not known.</summary>
 public static class CountryCodes
 {
+    // Serbo-Croatian is spoken in four countries; Serbia, with the most speakers, stands for it.
     private static readonly Dictionary<string, string> COUTRY_CODES = new(StringComparer.Ordinal)
     {
         ["Afrikaans"] = "ZA", ["Arabic"] = "SA", ["Basque"] = "US", ["Belarusian"] = "BY", ["Bulgarian"] = "BG",
@@ -15,6 +16,8 @@ public static class CountryCodes
         ["Swedish"] = "SE", ["Thai"] = "TH", ["Turkish"] = "TR", ["Ukrainian"] = "UA", ["Vietnamese"] = "VN",
         ["ChineseSimplified"] = "CN", ["ChineseTraditional"] = "CN", ["Unknown"] = "Null",
     };
+
+    public static IReadOnlyDictionary<string, string> Table => COUTRY_CODES;
 
     public static string ToCountryCode(string language) =>
         language != null && COUTRY_CODES.TryGetValue(language, out var code) ? code : "Null";

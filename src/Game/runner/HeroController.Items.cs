@@ -42,8 +42,8 @@ public sealed partial class HeroController
                 Modules.SaveHeadStart();
                 break;
             case TypeItems.mysteryBox:
-                // Opened after the run; the run's count is not kept across runs.
-                Modules.totalMysteryBox += 1;
+                // Opened after the run; saved at once so a run that never reaches its end keeps it.
+                Modules.AddMysteryBox();
                 break;
             default:
                 RunPowerUp(codeItem, pointXItems, useBuy);

@@ -9,6 +9,9 @@ public static partial class Modules
     public const string DefaultScoreServer = "http://127.0.0.1:5080/";
     public const string DefaultLinkServer = "http://127.0.0.1:5080/";
 
+    /// <summary>The score server's base address, with its trailing slash.</summary>
+    public static string scoreServerHost = DefaultScoreServer;
+
     public static string linkPost = string.Empty;
     public static string linkGet = string.Empty;
     public static string linkGetCountry = string.Empty;
@@ -28,6 +31,7 @@ public static partial class Modules
     {
         var score = WithSlash(scoreServer, DefaultScoreServer);
         var link = WithSlash(linkServer, DefaultLinkServer);
+        scoreServerHost = score;
         linkPost = score + "PostScoreZV.php";
         linkGet = score + "GetScoreZV.php";
         linkGetCountry = score + "GetScoreCountryZV.php";

@@ -24,7 +24,6 @@ public static partial class Modules
         allowUseHoverbike = true;
         distanceEnemy = 1;
         timeSaveMe = 0;
-        totalMysteryBox = 0;
         pitchCoin = 0.95f;
         oldTime = 0f;
         showScorePlay = false;

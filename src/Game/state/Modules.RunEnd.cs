@@ -34,7 +34,7 @@ public static partial class Modules
         }
         else if (totalMysteryBox >= 1)
         {
-            nextPageOpenBox = "ShowAchievement";
+            nextPageOpenBox = OpenBoxToAchievement;
             page = containOpenBox;
         }
         else
@@ -42,28 +42,10 @@ public static partial class Modules
             page = containAchievement;
         }
 
-        if (!OpenResultPage(page))
+        if (!OpenPage(page))
         {
             RaiseRunOver();
         }
-    }
-
-    /// <summary>
-    /// Hides the in-run screen, shows the page's container and starts the page controller under its
-    /// "MainCamera". False when the page is not there (the result pages are registered by their own
-    /// screens); the run-over screen then offers the next run.
-    /// </summary>
-    private static bool OpenResultPage(GameObject? container)
-    {
-        if (container == null || container.IsDestroyed)
-        {
-            return false;
-        }
-
-        containMainGame?.SetActive(false);
-        container.SetActive(true);
-        GetChildGameObject(container, "MainCamera")?.SendMessage("CallStart");
-        return true;
     }
 
     /// <summary>

@@ -66,19 +66,16 @@ public sealed class InRunScreenTests
     public void ButtonsOfPagesNotInTheGameLeaveTheMenuAsItIs()
     {
         using var main = new MainGameDriver();
-        foreach (var name in new[] { "ButtonShop", "ButtonHero", "ButtonRanking", "ButtonOnline", "ButtonRate" })
+        foreach (var name in new[] { "ButtonRanking", "ButtonOnline", "ButtonRate" })
         {
             main.TapOn(name);
             Assert.True(main.Page.containMainGame!.ActiveSelf, name);
             Assert.Equal(StatusGame.menu, Modules.statusGame);
         }
 
-        // A page that lands opens from its button, its controller started.
-        var shop = main.World.CreateObject("ContainShopItem");
-        var camera = main.World.CreateObject("MainCamera", shop.Transform);
-        var started = camera.AddComponent<StartCounter>();
-        shop.SetActive(false);
-        main.Page.containShopItem = shop;
+        // A page that is in the game opens from its button, its controller started.
+        var shop = main.Page.containShopItem!;
+        var started = Modules.GetChildGameObject(shop, "MainCamera")!.AddComponent<StartCounter>();
         main.TapOn("ButtonShop");
         Assert.False(main.Page.containMainGame!.ActiveSelf);
         Assert.True(shop.ActiveSelf);

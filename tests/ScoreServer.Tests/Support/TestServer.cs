@@ -53,6 +53,12 @@ internal sealed class TestServer : IAsyncDisposable
         return new ServerReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(), response.Content.Headers.ContentType?.ToString());
     }
 
+    public async Task<ServerReply> GetAsync(string pathAndQuery)
+    {
+        using var response = await http.GetAsync(new Uri(host.BaseAddress, pathAndQuery));
+        return new ServerReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(), response.Content.Headers.ContentType?.ToString());
+    }
+
     public Task<ServerReply> PostScoreAsync(ScorePostValues values) => SendAsync(ScoreRequests.PostScore(BaseAddress, values));
 
     public async Task<IReadOnlyList<ScoreRow>> WorldAsync() =>

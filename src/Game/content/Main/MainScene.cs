@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
+using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -51,6 +52,7 @@ public static class MainScene
         var moves = CameraMenuMove.AddTo(cameraObject, RunPoint, RunAngle);
         WireCameraMoves(moves.Controller!);
 
+        Parts.Empty(scene, "GetCountryPlayer", Vector3.Zero, main.Transform).AddComponent<Online.GetCountryPlayer>();
         var page = cameraObject.AddComponent<PageMainGame>();
         page.containMainGame = main;
         page.parentCam = rig;
@@ -71,16 +73,20 @@ public static class MainScene
         AdoptPauseButton(runScreen, page);
         page.missionsBox = Missions.MissionsLayout.BuildMissions(world, runScreen.Transform).GameObject;
         page.challengeBox = Missions.MissionsLayout.BuildChallenge(world, runScreen.Transform).GameObject;
+        WinLoseBanner.Build(world);
+        BuildPages(page);
         // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
         page.listLanguageBox = languages.GameObject;
+        page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
         var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
         if (over != null)
         {
             over.startRun = page.BackToMenuAfterRun;
         }
 
+        page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         main.SetActive(true);
     }
 
@@ -97,6 +103,13 @@ public static class MainScene
         {
             move.EndMessage = nameof(PageMainGame.StartMainGame);
         }
+    }
+
+    /// <summary>The pages shown in the main page's place after a run and from the menu.</summary>
+    private static void BuildPages(PageMainGame page)
+    {
+        var world = page.World;
+        page.containOpenBox = OpenBoxLayout.Build(world).GameObject.Transform.Parent?.GameObject;
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>

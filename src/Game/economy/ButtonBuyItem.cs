@@ -1,0 +1,144 @@
+using System.Globalization;
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.State;
+
+namespace Zelvorine.Game.Economy;
+
+/// <summary>
+/// The buy button of a consumable row. A kept article is bought one at a time up to its cap, the coins
+/// saved first and then the article; the mystery box is paid and opened at once on the box page.
+/// </summary>
+public sealed class ButtonBuyItem : Component
+{
+    private static bool noBoxPageLogged;
+
+    public int codeItem;
+
+    /// <summary>The price in coins, shown on <see cref="textCost"/> and charged as shown.</summary>
+    public int cost;
+
+    public Label? textCost;
+
+    /// <summary>The row's stock line, which also shows the refusals.</summary>
+    public Label? textNote;
+
+    /// <summary>The page's coin counter.</summary>
+    public Label? textCoin;
+
+    public Color colorNotCoin = new(1f, 0f, 0f, 1f);
+
+    public Color originColorNote = Color.White;
+
+    protected override void Start()
+    {
+        if (textNote != null)
+        {
+            originColorNote = textNote.Color;
+        }
+
+        ShowCost();
+    }
+
+    public void ShowCost()
+    {
+        if (textCost != null)
+        {
+            textCost.Text = cost.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void ButtonClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        if (codeItem == Consumables.MysteryBox)
+        {
+            BuyMysteryBox();
+            return;
+        }
+
+        if (!Consumables.IsKept(codeItem))
+        {
+            return;
+        }
+
+        if (Consumables.AtCap(codeItem))
+        {
+            Refuse(AllLanguages.shopMaxNumber);
+            return;
+        }
+
+        if (Modules.totalCoin < cost)
+        {
+            Refuse(AllLanguages.shopNotEnough);
+            return;
+        }
+
+        Pay();
+        Consumables.AddOne(codeItem);
+        MessageTexts.ShowNote(textNote, BuyItemController.Text(codeItem));
+    }
+
+    public void ReturnValueTotal()
+    {
+        MessageTexts.ShowNote(textNote, BuyItemController.Text(codeItem));
+        if (textNote != null)
+        {
+            textNote.Color = originColorNote;
+        }
+    }
+
+    /// <summary>
+    /// The box is paid only when the box page is there to open it. It joins the boxes already kept, so opening
+    /// it never uses up one the player collected; the page opens them one by one and comes back to the shop.
+    /// </summary>
+    private void BuyMysteryBox()
+    {
+        var boxPage = Modules.containOpenBox;
+        if (boxPage == null || boxPage.IsDestroyed)
+        {
+            if (!noBoxPageLogged)
+            {
+                noBoxPageLogged = true;
+                World.Log.Info("The mystery box page is not in this build yet; no box is sold.");
+            }
+
+            return;
+        }
+
+        if (Modules.totalCoin < cost)
+        {
+            Refuse(AllLanguages.shopNotEnough);
+            return;
+        }
+
+        Pay();
+        Modules.AddMysteryBox();
+        Modules.nextPageOpenBox = Modules.OpenBoxToShop;
+        boxPage.SetActive(true);
+        Modules.containShopItem?.SetActive(false);
+        Modules.GetChildGameObject(boxPage, "MainCamera")?.SendMessage("CallStart");
+    }
+
+    private void Pay()
+    {
+        Modules.totalCoin -= cost;
+        Modules.SaveCoin();
+        if (textCoin != null)
+        {
+            textCoin.Text = Modules.totalCoin.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void Refuse(IReadOnlyList<string> message)
+    {
+        MessageTexts.ShowNote(textNote, AllLanguages.Current(message));
+        if (textNote != null)
+        {
+            textNote.Color = colorNotCoin;
+        }
+
+        Invoke(nameof(ReturnValueTotal), 1f);
+    }
+}

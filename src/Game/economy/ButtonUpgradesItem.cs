@@ -1,0 +1,90 @@
+using System.Globalization;
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.State;
+
+namespace Zelvorine.Game.Economy;
+
+/// <summary>
+/// The buy button of an upgrade row. A track already at its top says so whatever the coins; otherwise the
+/// price the row shows is paid, the coins saved first and then the level.
+/// </summary>
+public sealed class ButtonUpgradesItem : Component
+{
+    public int codeItem;
+
+    public UpgradesController? row;
+
+    /// <summary>The pips, hidden while a refusal shows in their place.</summary>
+    public GameObject? progressBox;
+
+    public Label? textNote;
+
+    /// <summary>The page's coin counter.</summary>
+    public Label? textCoin;
+
+    public Color colorError = new(1f, 0f, 0f, 1f);
+
+    public Color originColorNote = Color.White;
+
+    protected override void Start()
+    {
+        if (textNote != null)
+        {
+            originColorNote = textNote.Color;
+        }
+    }
+
+    public void ButtonClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        if (UpgradeTracks.AtTop(codeItem))
+        {
+            ShowError(AllLanguages.Current(AllLanguages.shopMaxLevel));
+            return;
+        }
+
+        var price = UpgradeTracks.Price(UpgradeTracks.Level(codeItem), row?.maxCost ?? UpgradeTracks.DefaultMaxCost);
+        if (Modules.totalCoin < price)
+        {
+            ShowError(AllLanguages.Current(AllLanguages.shopNotEnough));
+            return;
+        }
+
+        Modules.totalCoin -= price;
+        Modules.SaveCoin();
+        if (textCoin != null)
+        {
+            textCoin.Text = Modules.totalCoin.ToString(CultureInfo.InvariantCulture);
+        }
+
+        UpgradeTracks.Raise(codeItem);
+        row?.LoadDataNow();
+    }
+
+    /// <summary>The message shows in the pips' place, in red, for one second.</summary>
+    public void ShowError(string text)
+    {
+        progressBox?.SetActive(false);
+        if (textNote != null)
+        {
+            textNote.GameObject.SetActive(true);
+            MessageTexts.ShowNote(textNote, text);
+            textNote.Color = colorError;
+        }
+
+        Invoke(nameof(ReturnValueTotal), 1f);
+    }
+
+    public void ReturnValueTotal()
+    {
+        progressBox?.SetActive(true);
+        if (textNote != null)
+        {
+            textNote.Text = string.Empty;
+            textNote.Color = originColorNote;
+            textNote.GameObject.SetActive(false);
+        }
+    }
+}

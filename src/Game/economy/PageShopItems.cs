@@ -1,0 +1,121 @@
+using System.Globalization;
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Items;
+using Zelvorine.Game.State;
+
+namespace Zelvorine.Game.Economy;
+
+/// <summary>
+/// The shop: the items tab (hoverboards, the mystery box, head starts, score boosters and a free key for a
+/// break) and the upgrades tab (six power-up tracks), with the coin, key and best-score counters and the play,
+/// home and ranking buttons. It sits on its container's "MainCamera" and is started by <see cref="CallStart"/>.
+/// </summary>
+public sealed class PageShopItems : Component
+{
+    /// <summary>The shop's container, shown while the shop is open.</summary>
+    public GameObject? containPage;
+
+    public Label? textKey;
+
+    public Label? textCoin;
+
+    public Label? textHighScore;
+
+    public GameObject? panelBuyItem;
+
+    public GameObject? panelUpgrades;
+
+    /// <summary>The two tab buttons' faces, lit for the open tab.</summary>
+    public Picture? tabBuyItem;
+
+    public Picture? tabUpgrades;
+
+    public Color colorTabOn = Color.FromBytes(255, 160, 30);
+
+    public Color colorTabOff = Color.FromBytes(58, 70, 118);
+
+    public void CallStart()
+    {
+        ChangeAllLanguage();
+        UpdateCoins();
+        UpdateKeys();
+        textHighScore?.GetComponent<EffectUpScore>()?.StartEffect(Modules.totalScore);
+        // The page opens on the tab it was left on.
+        ShowTab(items: panelUpgrades == null || !panelUpgrades.ActiveSelf);
+    }
+
+    public void UpdateCoins() => SetNumber(textCoin, Modules.totalCoin);
+
+    public void UpdateKeys() => SetNumber(textKey, Modules.totalKey);
+
+    /// <summary>Every label in the current language, and every row's price and stock afresh.</summary>
+    public void ChangeAllLanguage()
+    {
+        var root = containPage ?? GameObject;
+        PageText.ApplyAll(root);
+        var stock = new List<BuyItemController>();
+        root.GetComponentsInChildren(stock, includeInactive: true);
+        foreach (var row in stock)
+        {
+            row.LoadDataNow();
+        }
+
+        var upgrades = new List<UpgradesController>();
+        root.GetComponentsInChildren(upgrades, includeInactive: true);
+        foreach (var row in upgrades)
+        {
+            row.LoadDataNow();
+        }
+    }
+
+    public void ButtonBuyItemClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        ShowTab(items: true);
+    }
+
+    public void ButtonUpgradesClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        ShowTab(items: false);
+    }
+
+    public void ButtonPlayClick() => PageNavigation.Play(containPage);
+
+    public void ButtonGoHomeClick() => PageNavigation.GoHome(containPage);
+
+    public void ButtonRankClick() => PageNavigation.Rank(containPage);
+
+    protected override void Update()
+    {
+        if (World.Input.BackPressed)
+        {
+            ButtonGoHomeClick();
+        }
+    }
+
+    private void ShowTab(bool items)
+    {
+        panelBuyItem?.SetActive(items);
+        panelUpgrades?.SetActive(!items);
+        if (tabBuyItem != null)
+        {
+            tabBuyItem.Color = items ? colorTabOn : colorTabOff;
+        }
+
+        if (tabUpgrades != null)
+        {
+            tabUpgrades.Color = items ? colorTabOff : colorTabOn;
+        }
+    }
+
+    private static void SetNumber(Label? label, int value)
+    {
+        if (label != null)
+        {
+            label.Text = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
