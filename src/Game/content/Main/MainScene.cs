@@ -35,6 +35,8 @@ public static class MainScene
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+        // The flights' coin trails and the sparkles of every pick-up taken.
+        Items.Models.PickupPool.Ensure(scene, GameSounds.Shared.Coin, GameSounds.Shared.Item);
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
@@ -63,6 +65,8 @@ public static class MainScene
         var canvasObject = Parts.Empty(scene, "CanvasMain", Vector3.Zero, main.Transform);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = 5;
+        // First on the canvas, so the run's counters stay readable over it.
+        FallFade.Build(world, canvasObject.Transform);
         MainRunLayout.Build(world, canvasObject.Transform, page);
         MainMenuLayout.Build(world, canvasObject.Transform, page);
         Missions.MissionPanelsLayout.Build(world, page.containUIPlay!.Transform, page);
