@@ -66,7 +66,8 @@ internal sealed class DesktopApp
         }
 
         var renderer = new SceneRenderer();
-        var ui = new UiRenderer();
+        // Model views on the pages are drawn by the scene's own renderer, with its lights and shading.
+        var ui = new UiRenderer { CameraView = renderer.DrawView };
         var audio = new AudioDevice();
         try
         {

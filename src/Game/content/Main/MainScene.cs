@@ -91,6 +91,7 @@ public static class MainScene
         }
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
+        page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
         main.SetActive(true);
     }
 
