@@ -79,10 +79,18 @@ public static class MainScene
         page.challengeBox = Missions.MissionsLayout.BuildChallenge(world, runScreen.Transform).GameObject;
         WinLoseBanner.Build(world);
         BuildPages(page);
-        // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
+        // The settings and, over them, the language list sit over the run screen's dialogs; the list
+        // refreshes the settings and the main page after a change.
+        var settings = MessageSettingLayout.Build(world, runScreen.Transform);
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
+        languages.settingBox = settings.GameObject;
         page.listLanguageBox = languages.GameObject;
+        page.mesSetting = settings.GameObject;
+        settings.page = page;
+        settings.listLanguages = languages;
+        settings.curvedWorld = world.Find(PowerUpKit.CurvedWorldName);
+        settings.curvedWorld?.SetActive(Modules.curvedWorld == 1);
         page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
         var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
         if (over != null)
