@@ -23,5 +23,6 @@ public static class SceneCatalog
         world.RegisterScene(PoseGalleryScene.Name, PoseGalleryScene.Build);
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
         world.RegisterScene(Missions.MissionsRunScene.Name, Missions.MissionsRunScene.Build);
+        Online.RunEndScene.RegisterAll(world);
     }
 }

@@ -163,8 +163,8 @@ public abstract class OfferDialog : Dialog
         textWaiting?.GameObject.SetActive(true);
         textWaiting?.GetComponent<TextLoading>()?.CallStart();
 
-        var form = BuildRequest();
-        request = World.Web.PostForm(form.Address, form.Fields);
+        // Timers, not a timed sequence: a closed dialog is inactive, and its fetch must go on.
+        request = ScoreServerWait.Send(World, BuildRequest());
         checkedTime = 0f;
         InvokeRepeating(nameof(CheckFetch), requestTime, requestTime);
     }
