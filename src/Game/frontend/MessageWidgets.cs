@@ -89,6 +89,25 @@ internal static class MessageWidgets
         return button;
     }
 
+    /// <summary>A round red button with a drawn cross, centred at <paramref name="position"/> from its parent's centre.</summary>
+    public static Button CloseCross(World world, string name, Transform parent, Vector2 position, Action onClick)
+    {
+        var rect = Centered(world, name, parent, position, new Vector2(48f, 48f));
+        var back = rect.GameObject.AddComponent<Picture>();
+        back.Sprite = BuiltinSprites.Circle();
+        back.Color = Color.FromBytes(220, 70, 80);
+        foreach (var angle in new[] { 45f, -45f })
+        {
+            var bar = Centered(world, "Bar", rect.Transform, Vector2.Zero, new Vector2(26f, 6f));
+            bar.Transform.LocalRotation = Rotation.Euler(0f, 0f, angle);
+            Plain(bar, Color.White).RaycastTarget = false;
+        }
+
+        var button = rect.GameObject.AddComponent<Button>();
+        button.OnClick.Add(onClick);
+        return button;
+    }
+
     /// <summary>A small golden key: a ring for the bow, a bar for the shank and two teeth.</summary>
     public static UIRect Key(World world, string name, Transform parent, Vector2 position, float size)
     {
