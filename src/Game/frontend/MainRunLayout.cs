@@ -84,6 +84,9 @@ public static class MainRunLayout
         name.MinSize = 8;
         name.MaxSize = 13;
         var left = MessageWidgets.Text(world, "TextDistance", panel.Transform, new Vector2(22f, -10f), new Vector2(96f, 22f), string.Empty, 16, MessageWidgets.KeyGold);
+        left.BestFit = true;
+        left.MinSize = 9;
+        left.MaxSize = 16;
         panel.GameObject.AddComponent<RivalDistance>().label = left;
         page.panelHighScoreNow = panel.GameObject;
         panel.GameObject.SetActive(false);
