@@ -145,11 +145,12 @@ public static class MainRunLayout
         MenuWidgets.Bar(world, "HeadUp", arrow.Transform, new Vector2(-20f, 7f), new Vector2(22f, 8f), MessageWidgets.KeyGold, 35f);
         MenuWidgets.Bar(world, "HeadDown", arrow.Transform, new Vector2(-20f, -7f), new Vector2(22f, 8f), MessageWidgets.KeyGold, -35f);
 
-        // Over the head-start button at the bottom left: the guide's corner is at (30, 418) of the 480 × 800 screen.
+        // Over the head-start button at the bottom left; the prompt keeps it there on any screen.
         var item = MenuWidgets.Anchored(world, "IconItemBuy", guide.Transform, new Vector2(0f, 0f), new Vector2(34f, -150f), new Vector2(40f, 44f));
         MenuWidgets.Bar(world, "Shaft", item.Transform, new Vector2(0f, 8f), new Vector2(8f, 30f), MessageWidgets.KeyGold);
         MenuWidgets.Bar(world, "HeadLeft", item.Transform, new Vector2(-7f, -8f), new Vector2(8f, 22f), MessageWidgets.KeyGold, 35f);
         MenuWidgets.Bar(world, "HeadRight", item.Transform, new Vector2(7f, -8f), new Vector2(8f, 22f), MessageWidgets.KeyGold, -35f);
+        item.GameObject.AddComponent<HeadStartPrompt>();
         item.GameObject.SetActive(false);
         page.panelGameGuide = guide.GameObject;
         guide.GameObject.SetActive(false);
