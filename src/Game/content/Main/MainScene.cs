@@ -104,7 +104,7 @@ public static class MainScene
         UIRect? Part(string name) => Modules.GetChildGameObject(canvasObject, name)?.GetComponent<UIRect>();
         fit.MoveWhenWide(Part("Title"), new Vector2(0f, 1f), new Vector2(70f, -76f), 0.8f, 0.7f, new Vector2(0f, -66f));
         fit.MoveWhenWide(Part("TapToPlay"), Vector2.Zero, new Vector2(70f, 150f), 0.85f, 1f, new Vector2(0f, 162f));
-        fit.MoveWhenWide(Part("PageButtons"), new Vector2(1f, 0f), new Vector2(-60f, 40f), 0.75f);
+        fit.MoveWhenWide(Part("PageButtons"), new Vector2(1f, 0f), new Vector2(-60f, 40f), 0.75f, 0.78f);
     }
 
     /// <summary>
