@@ -6,7 +6,9 @@ using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Location;
 using Zelvorine.Desktop.Performance;
+using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Rendering;
+using Zelvorine.Desktop.Services;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
@@ -32,7 +34,11 @@ internal sealed class DesktopApp
     {
         var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
         // The saved game lives in the user's data folder, so coins and settings survive a restart.
-        GameHost.Prepare(world, FilePreferenceStore.OpenDefault(log), new DesktopDevice(UserDataFolder.Resolve(), log));
+        var store = FilePreferenceStore.OpenDefault(log);
+        GameHost.Prepare(world, store, new DesktopDevice(UserDataFolder.Resolve(), log));
+        var display = new DesktopDisplay(store, log);
+        var keys = new DesktopKeyBindings(store, log);
+        DesktopServices.Install(log, display, keys);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
         {
@@ -41,6 +47,8 @@ internal sealed class DesktopApp
         }
 
         using var servers = LocalServers.Start(options, log);
+        using var recorder = new DesktopScreenRecorder(FfmpegLocator.Find(), VideosFolder.Resolve(), static () => (int)MathF.Round(Zelvorine.Game.State.Modules.scorePlayer), log);
+        Zelvorine.Game.State.Modules.screenRecorder = recorder;
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
@@ -58,7 +66,8 @@ internal sealed class DesktopApp
         }
 
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Zelvorine");
+        var (width, height) = options.SizeGiven ? (options.Width, options.Height) : display.SavedSize();
+        Raylib.InitWindow(width > 0 ? width : options.Width, height > 0 ? height : options.Height, "Zelvorine");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("No display: the window could not be opened (see the messages above).");
@@ -66,7 +75,8 @@ internal sealed class DesktopApp
         }
 
         var renderer = new SceneRenderer();
-        var ui = new UiRenderer();
+        // Model views on the pages are drawn by the scene's own renderer, with its lights and shading.
+        var ui = new UiRenderer { CameraView = renderer.DrawView };
         var audio = new AudioDevice();
         try
         {
@@ -82,7 +92,8 @@ internal sealed class DesktopApp
             world.Audio = audio.Output;
             renderer.Load();
             ui.Load();
-            return Loop(world, renderer, ui);
+            display.ApplySaved();
+            return Loop(world, renderer, ui, display, keys, recorder);
         }
         finally
         {
@@ -93,9 +104,9 @@ internal sealed class DesktopApp
         }
     }
 
-    private int Loop(World world, SceneRenderer renderer, UiRenderer ui)
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder)
     {
-        var input = new DesktopInput(new ScriptedInput(options.Script));
+        var input = new DesktopInput(new ScriptedInput(options.Script), keys);
         var hud = new Hud();
         var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
@@ -113,7 +124,8 @@ internal sealed class DesktopApp
         long allocatedAtHalf = 0;
         long allocatedBeforeLast = 0;
         var half = options.Frames / 2 ?? -1;
-        while (!Raylib.WindowShouldClose())
+        // The game's own Quit ends the loop as closing the window does.
+        while (!Raylib.WindowShouldClose() && !Zelvorine.Game.State.Modules.quitRequest.IsRequested)
         {
             if (frames + 1 == options.Frames)
             {
@@ -123,9 +135,16 @@ internal sealed class DesktopApp
 
             perf?.BeginFrame();
             hud.Update();
+            display.TrackSize();
             input.Poll(world);
-            world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
+            var frameSeconds = options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime();
+            world.Step(frameSeconds);
             perf?.StepDone();
+            if (frames == 0 && options.Record && !recorder.Start())
+            {
+                log.Error("--record: the recording could not start.");
+                exitCode = ExitCodes.Failure;
+            }
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -135,6 +154,8 @@ internal sealed class DesktopApp
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);
             perf?.UiDone();
 
+            // The video is what the player sees: the street, the interface and the overlay when it is on.
+            recorder.Capture(frameSeconds, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             frames++;
             var last = frames >= options.Frames;
             if (last && options.ScreenshotPath != null && !SaveScreenshot(options.ScreenshotPath))
@@ -163,6 +184,11 @@ internal sealed class DesktopApp
 
             if (last)
             {
+                if (options.Record)
+                {
+                    recorder.Stop();
+                }
+
                 ReportRun(frames, clock.Elapsed.TotalSeconds, Math.Max(allocatedBeforeLast - allocatedAtHalf, 0), Math.Max(frames - 1 - half, 0));
                 break;
             }

@@ -31,6 +31,7 @@ public static class MessageListLanguageLayout
         var root = MessageWidgets.Stretch(world, "MessageListLanguage", canvas);
         var list = root.GameObject.AddComponent<MessageListLanguage>();
         MessageWidgets.Animate(root.GameObject);
+        MessageWidgets.BackKey(root.GameObject, list.CloseListLanguage);
 
         MessageWidgets.Backdrop(world, root.Transform);
 
@@ -40,8 +41,7 @@ public static class MessageListLanguageLayout
         var shade = list.textTitle.GameObject.AddComponent<Gradient>();
         shade.StartColor = new Color32(255, 240, 170);
         shade.EndColor = new Color32(255, 170, 40);
-        // In the box's top-right corner: 36 in from each edge of the 380 × 728 box.
-        MessageWidgets.CloseCross(world, "ButtonClose", box.Transform, new Vector2(154f, 328f), list.CloseListLanguage);
+        MessageWidgets.CloseButton(world, box.Transform, list.CloseListLanguage);
 
         var view = world.CreateObject("ScrollView", box.Transform).AddComponent<UIRect>().Stretch(16f, 16f, 16f, 72f);
         MessageWidgets.Panel(view, Color.FromBytes(24, 31, 58), 16f);

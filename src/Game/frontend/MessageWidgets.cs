@@ -89,23 +89,22 @@ internal static class MessageWidgets
         return button;
     }
 
-    /// <summary>A round red button with a drawn cross, centred at <paramref name="position"/> from its parent's centre.</summary>
-    public static Button CloseCross(World world, string name, Transform parent, Vector2 position, Action onClick)
+    /// <summary>A round button with a drawn cross in the box's top-right corner.</summary>
+    public static void CloseButton(World world, Transform box, Action onClick)
     {
-        var rect = Centered(world, name, parent, position, new Vector2(48f, 48f));
+        var rect = world.CreateObject("ButtonClose", box).AddComponent<UIRect>()
+            .Place(Vector2.One, Vector2.One, new Vector2(0.5f), new Vector2(-36f, -36f), new Vector2(48f, 48f));
         var back = rect.GameObject.AddComponent<Picture>();
         back.Sprite = BuiltinSprites.Circle();
         back.Color = Color.FromBytes(220, 70, 80);
         foreach (var angle in new[] { 45f, -45f })
         {
-            var bar = Centered(world, "Bar", rect.Transform, Vector2.Zero, new Vector2(26f, 6f));
+            var bar = MessageWidgets.Centered(world, "Bar", rect.Transform, Vector2.Zero, new Vector2(26f, 6f));
             bar.Transform.LocalRotation = Rotation.Euler(0f, 0f, angle);
-            Plain(bar, Color.White).RaycastTarget = false;
+            MessageWidgets.Plain(bar, Color.White).RaycastTarget = false;
         }
 
-        var button = rect.GameObject.AddComponent<Button>();
-        button.OnClick.Add(onClick);
-        return button;
+        rect.GameObject.AddComponent<Button>().OnClick.Add(onClick);
     }
 
     /// <summary>A small golden key: a ring for the bow, a bar for the shank and two teeth.</summary>

@@ -22,6 +22,7 @@ public sealed partial class PageMainGame
     {
         parSpeedFly?.SetActive(false);
         SetStatusButShareVideo();
+        SetStatusButRecord();
         ButtonStopRecord();
 
         rateBox?.SetActive(false);
@@ -244,9 +245,6 @@ public sealed partial class PageMainGame
         Modules.nextPageOpenBox = Modules.OpenBoxToMenu;
         Modules.OpenPage(containOpenBox ?? Modules.containOpenBox);
     }
-
-    /// <summary>The end of a run without a result page: the run-over screen's tap brings the menu back.</summary>
-    public void BackToMenuAfterRun() => ResetGame();
 
     private void Discard(GameObject? obj)
     {

@@ -189,13 +189,13 @@ public sealed class ReviveTests : IDisposable
         CrashAndWaitForOffer();
         t.Game.Seconds(0.5f);
         var box = Modules.GetChildGameObject(t.Offer.GameObject, "Box")!.GetComponent<UIRect>()!.ScreenRect;
-        foreach (var name in new[] { "KeysHeld", "ButtonDecline", "TextSaveMe", "Ring" })
+        foreach (var name in new[] { "KeysHeld", "ButtonClose", "TextSaveMe", "Ring" })
         {
             var rect = Modules.GetChildGameObject(t.Offer.GameObject, name)!.GetComponent<UIRect>()!.ScreenRect;
             Assert.True(rect.X >= box.X && rect.Y >= box.Y && rect.X + rect.Width <= box.X + box.Width && rect.Y + rect.Height <= box.Y + box.Height, $"{name} at {rect} leaves the box {box}");
         }
 
-        t.TapOn(Modules.GetChildGameObject(t.Offer.GameObject, "ButtonDecline")!);
+        t.TapOn(Modules.GetChildGameObject(t.Offer.GameObject, "ButtonClose")!);
 
         Assert.False(t.OfferShown);
         Assert.Equal(3, Modules.totalKey);
