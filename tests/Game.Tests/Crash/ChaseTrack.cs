@@ -102,7 +102,7 @@ internal sealed class ChaseTrack : IDisposable
     /// <summary>A finger taps the centre of a shown control.</summary>
     public void TapOn(GameObject target)
     {
-        var rect = target.GetComponent<Zelvorine.Engine.UI.UIRect>()!.ScreenRect;
+        var rect = target.GetComponent<Zelvorine.Engine.UI.Geometry.UIRect>()!.ScreenRect;
         Game.Tap(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
     }
 

@@ -137,6 +137,6 @@ public sealed class HeroPageTests
         var ridden = Modules.GetChildGameObject(again.Hero.GameObject, "Skis")!;
         Assert.Equal("004", ridden.GetComponent<SkisController>()!.idSkis);
         var deck = Modules.GetChildGameObject(Modules.GetChildGameObject(ridden, ChangeMeshHoverboard.MeshName), "deck")!;
-        Assert.Same(Content.HoverboardLooks.Find("004")!.Deck, deck.GetComponent<MeshRenderer>()!.Material);
+        Assert.Same(Content.Characters.HoverboardLooks.Find("004")!.Deck, deck.GetComponent<MeshRenderer>()!.Material);
     }
 }
