@@ -82,7 +82,7 @@ internal sealed class DesktopApp
             world.Audio = audio.Output;
             renderer.Load();
             ui.Load();
-            return Loop(world, renderer, ui);
+            return Loop(world, renderer, ui, servers);
         }
         finally
         {
@@ -93,7 +93,7 @@ internal sealed class DesktopApp
         }
     }
 
-    private int Loop(World world, SceneRenderer renderer, UiRenderer ui)
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, LocalServers servers)
     {
         var input = new DesktopInput(new ScriptedInput(options.Script));
         var hud = new Hud();
@@ -113,7 +113,8 @@ internal sealed class DesktopApp
         long allocatedAtHalf = 0;
         long allocatedBeforeLast = 0;
         var half = options.Frames / 2 ?? -1;
-        while (!Raylib.WindowShouldClose())
+        using var stop = new StopSignals();
+        while (!Raylib.WindowShouldClose() && !stop.Requested)
         {
             if (frames + 1 == options.Frames)
             {
@@ -122,6 +123,7 @@ internal sealed class DesktopApp
             }
 
             perf?.BeginFrame();
+            servers.Poll();
             hud.Update();
             input.Poll(world);
             world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
@@ -166,6 +168,11 @@ internal sealed class DesktopApp
                 ReportRun(frames, clock.Elapsed.TotalSeconds, Math.Max(allocatedBeforeLast - allocatedAtHalf, 0), Math.Max(frames - 1 - half, 0));
                 break;
             }
+        }
+
+        if (stop.Received is { } signal)
+        {
+            log.Info($"Stopped by {signal} after {frames} frames.");
         }
 
         if (perf != null && !WritePerf(perf, options.PerfPath!))
