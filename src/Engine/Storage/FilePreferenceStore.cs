@@ -6,9 +6,11 @@ namespace Zelvorine.Engine;
 /// The preference store of the desktop game: every key in one file (see <see cref="PreferenceFileFormat"/>).
 /// Each change is written through at once. A save writes a temporary file beside the real one, forces
 /// it to disk and then renames it over the real one, so a crash or power loss at any moment leaves
-/// either the old save or the new one, never a mix. A file that cannot be read is moved aside to
-/// "name.corrupt-timestamp" with a log line and the store starts empty; a temporary file left by a
-/// crash is deleted on opening. A save that fails (disk full, no permission) is logged, the values
+/// either the old save or the new one, never a mix. A damaged file (cut off, a NUL tail, a stray byte that
+/// is not UTF-8, one bad value) is salvaged: the untouched original is copied to "name.corrupt-timestamp",
+/// every entry that can still be read is kept and written back clean, and <see cref="Damage"/> tells what
+/// happened. A file that is not a save of ours at all is moved aside the same way and the store starts
+/// empty. A temporary file left by a crash is deleted on opening. A save that fails (disk full, no permission) is logged, the values
 /// stay in memory and the next change or <see cref="Flush"/> tries again. Used from the main loop only.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
@@ -23,12 +25,20 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private bool lastWriteFailed;
 
     public FilePreferenceStore(string path, ILog log)
+        : this(path, log, null, null)
+    {
+    }
+
+    /// <summary>A store whose opening and saves call <paramref name="saveHook"/> and <paramref name="salvageHook"/> at each stage (crash tests).</summary>
+    internal FilePreferenceStore(string path, ILog log, Action<PreferenceWriteStage>? saveHook, Action<PreferenceSalvageStage>? salvageHook)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(log);
         Path = System.IO.Path.GetFullPath(path);
         this.log = log;
         TempPath = Path + ".tmp";
+        FaultHook = saveHook;
+        SalvageHook = salvageHook;
         Load();
     }
 
@@ -42,10 +52,40 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public int Count => table.Count;
 
+    /// <summary>Set when the file was damaged at opening: what could be read of it was kept (nothing, for a file that is no save of ours); null otherwise.</summary>
+    public PreferenceDamage? Damage { get; private set; }
+
+    /// <summary>
+    /// Writes the values as they are to "name.label-timestamp" beside the store (forced to disk, then renamed into
+    /// place), then empties the store and saves that. A copy that cannot be written leaves everything as it was.
+    /// </summary>
+    public string SetAside(string label)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(label);
+        var target = AsideName(label);
+        try
+        {
+            WriteDurably(PreferenceFileFormat.Write(table), null, null);
+            File.Move(TempPath, target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(TempPath);
+            log.Error($"Could not set the preferences aside to '{target}': {e.Message}. They stay in place.");
+            return string.Empty;
+        }
+
+        log.Warn($"The preferences were set aside to '{target}'; the store starts empty.");
+        Changed(table.Clear());
+        return target;
+    }
+
     internal string TempPath { get; }
 
     /// <summary>Called at each stage of a save; tests throw from it to simulate a crash there.</summary>
     internal Action<PreferenceWriteStage>? FaultHook { get; set; }
+
+    private Action<PreferenceSalvageStage>? SalvageHook { get; }
 
     public static FilePreferenceStore OpenDefault(ILog log) => new(DefaultPath, log);
 
@@ -117,23 +157,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         var bytes = PreferenceFileFormat.Write(table);
         try
         {
-            var folder = System.IO.Path.GetDirectoryName(Path);
-            if (!string.IsNullOrEmpty(folder))
-            {
-                Directory.CreateDirectory(folder);
-            }
-
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                var half = bytes.Length / 2;
-                stream.Write(bytes, 0, half);
-                FaultHook?.Invoke(PreferenceWriteStage.TempHalfWritten);
-                stream.Write(bytes, half, bytes.Length - half);
-                FaultHook?.Invoke(PreferenceWriteStage.TempWritten);
-                // Forced to the disk before the rename: otherwise a power loss could leave the
-                // renamed file pointing at data that never reached the disk.
-                stream.Flush(flushToDisk: true);
-            }
+            WriteDurably(bytes, () => FaultHook?.Invoke(PreferenceWriteStage.TempHalfWritten), () => FaultHook?.Invoke(PreferenceWriteStage.TempWritten));
 
             FaultHook?.Invoke(PreferenceWriteStage.BeforeReplace);
             File.Move(TempPath, Path, overwrite: true);
@@ -156,6 +180,26 @@ public sealed class FilePreferenceStore : IPreferenceStore
             lastWriteFailed = true;
             TryDelete(TempPath);
         }
+    }
+
+    /// <summary>Writes <paramref name="bytes"/> to the temporary file and forces them to the disk.</summary>
+    private void WriteDurably(byte[] bytes, Action? halfWritten, Action? written)
+    {
+        var folder = System.IO.Path.GetDirectoryName(Path);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        using var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var half = bytes.Length / 2;
+        stream.Write(bytes, 0, half);
+        halfWritten?.Invoke();
+        stream.Write(bytes, half, bytes.Length - half);
+        written?.Invoke();
+        // Forced to the disk before the rename: otherwise a power loss could leave the
+        // renamed file pointing at data that never reached the disk.
+        stream.Flush(flushToDisk: true);
     }
 
     private void Load()
@@ -184,29 +228,73 @@ public sealed class FilePreferenceStore : IPreferenceStore
             return;
         }
 
-        if (!PreferenceFileFormat.TryRead(bytes, table, out var reason))
+        if (PreferenceFileFormat.TryRead(bytes, table, out var reason))
+        {
+            return;
+        }
+
+        if (!PreferenceFileSalvage.TryRead(bytes, table, out var damage))
         {
             MoveAside(reason);
+            return;
         }
+
+        Salvage(bytes, damage.Length > 0 ? damage : reason);
+    }
+
+    /// <summary>
+    /// The original goes beside the store untouched before the salvaged entries replace it, so a crash at any moment
+    /// leaves the damaged file in place (the next start salvages again) or its copy beside a clean save.
+    /// </summary>
+    private void Salvage(byte[] original, string reason)
+    {
+        var keptAs = AsideName("corrupt");
+        try
+        {
+            WriteDurably(original, () => SalvageHook?.Invoke(PreferenceSalvageStage.CopyHalfWritten), null);
+            SalvageHook?.Invoke(PreferenceSalvageStage.CopyWritten);
+            File.Move(TempPath, keptAs);
+            SalvageHook?.Invoke(PreferenceSalvageStage.CopyKept);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(TempPath);
+            log.Error($"The preference file '{Path}' is damaged ({reason}) and no copy of it could be kept ({e.Message}); {table.Count} entries could still be read.");
+            Damage = new PreferenceDamage(reason, string.Empty, table.Count);
+            return;
+        }
+
+        log.Error($"The preference file '{Path}' is damaged ({reason}); the original was kept as '{keptAs}' and the {table.Count} entries that could still be read were kept.");
+        Damage = new PreferenceDamage(reason, keptAs, table.Count);
+        dirty = true;
+        Save();
+    }
+
+    private string AsideName(string label)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var target = Path + "." + label + "-" + stamp;
+        for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
+        {
+            target = Path + "." + label + "-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return target;
     }
 
     private void MoveAside(string reason)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = Path + ".corrupt-" + stamp;
-        for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
-        {
-            target = Path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-        }
-
+        var target = AsideName("corrupt");
         try
         {
             File.Move(Path, target);
             log.Error($"The preference file '{Path}' is unusable ({reason}); it was moved to '{target}' and the game starts from defaults.");
+            Damage = new PreferenceDamage(reason, target, 0);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"The preference file '{Path}' is unusable ({reason}) and could not be moved aside ({e.Message}); the game starts from defaults.");
+            Damage = new PreferenceDamage(reason, string.Empty, 0);
         }
     }
 

@@ -31,4 +31,14 @@ public interface IPreferenceStore
     /// are saved together when it closes (scopes nest; the outermost one writes).
     /// </summary>
     IDisposable BeginBatch();
+
+    /// <summary>Set when the stored values were damaged at opening and what could be read was salvaged; null otherwise.</summary>
+    PreferenceDamage? Damage { get; }
+
+    /// <summary>
+    /// Keeps everything stored so far, untouched, apart from the store (for the file store: a file beside it named
+    /// after <paramref name="label"/>), then empties the store. Returns where the values went; an empty text when no
+    /// copy could be kept, in which case nothing is emptied.
+    /// </summary>
+    string SetAside(string label);
 }

@@ -4,6 +4,7 @@ namespace Zelvorine.Engine;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly PreferenceTable table = new();
+    private readonly List<MemoryPreferenceStore> asides = [];
 
     public int Count => table.Count;
 
@@ -30,4 +31,23 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     }
 
     public IDisposable BeginBatch() => new PreferenceBatch(static () => { });
+
+    /// <summary>Nothing read from a disk, so nothing found damaged.</summary>
+    public PreferenceDamage? Damage => null;
+
+    /// <summary>The stores set aside so far, oldest first; <see cref="SetAside"/> names them "memory:label#n".</summary>
+    public IReadOnlyList<MemoryPreferenceStore> SetAsideStores => asides;
+
+    public string SetAside(string label)
+    {
+        var copy = new MemoryPreferenceStore();
+        foreach (var (key, value) in table.Entries)
+        {
+            copy.table.Set(key, value);
+        }
+
+        asides.Add(copy);
+        table.Clear();
+        return $"memory:{label}#{asides.Count}";
+    }
 }

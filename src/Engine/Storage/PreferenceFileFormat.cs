@@ -82,6 +82,13 @@ internal static class PreferenceFileFormat
             reason = "not valid JSON (" + e.Message + ")";
             return false;
         }
+        catch (InvalidOperationException e)
+        {
+            // The reader lets text that is not UTF-8 through and fails only when it is decoded.
+            table.Clear();
+            reason = "not UTF-8 (" + e.Message + ")";
+            return false;
+        }
     }
 
     /// <summary>

@@ -57,6 +57,8 @@ public static class MessageLayouts
         var offer = root.GameObject.AddComponent<MessageSaveMe>();
         offer.page = page;
         MessageWidgets.Animate(root.GameObject);
+        // The offer runs out by itself; the back key must not throw the run away by accident.
+        MessageWidgets.BackKey(root.GameObject, null);
 
         // The area outside the box declines.
         var outside = world.CreateObject("Outside", root.Transform).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);
@@ -112,6 +114,8 @@ public static class MessageLayouts
     {
         var root = MessageWidgets.Stretch(world, "MessageTimeCount", canvas);
         var count = root.GameObject.AddComponent<MessageTimeCount>();
+        // A running countdown is not cut short, nor does the back key pause again under it.
+        MessageWidgets.BackKey(root.GameObject, null);
         count.textStartIn = MessageWidgets.Text(world, "TextStartIn", root.Transform, new Vector2(0f, 70f), new Vector2(400f, 50f), "Starting in", 30, Color.White);
         root.GameObject.SetActive(false);
         return count;
@@ -122,6 +126,7 @@ public static class MessageLayouts
         var root = MessageWidgets.Stretch(world, "MessagePauseGame", canvas);
         var pause = root.GameObject.AddComponent<MessagePauseGame>();
         MessageWidgets.Animate(root.GameObject);
+        MessageWidgets.BackKey(root.GameObject, pause.ButtonCloseClick);
         pause.page = page;
         pause.countTimeResume = count.GameObject;
 

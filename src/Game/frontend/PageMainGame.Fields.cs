@@ -46,6 +46,9 @@ public sealed partial class PageMainGame
     public GameObject? challengeBox;
     public GameObject? listLanguageBox;
     public GameObject? rateBox;
+
+    /// <summary>Tells the player once about a damaged or foreign saved game found at start-up.</summary>
+    public MessageSaveNotice? saveNoticeBox;
     public GameObject? shareFBBox;
     public GameObject? inviteFBBox;
     public GameObject? networkBox;

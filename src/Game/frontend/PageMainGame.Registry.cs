@@ -78,5 +78,6 @@ public sealed partial class PageMainGame
         yield return bonusFirstBox;
         yield return findOpponentsBox;
         yield return resultOnlineBox;
+        yield return saveNoticeBox?.GameObject;
     }
 }

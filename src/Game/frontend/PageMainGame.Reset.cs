@@ -159,10 +159,29 @@ public sealed partial class PageMainGame
             return;
         }
 
+        if (ShowSaveNotice())
+        {
+            return;
+        }
+
         if (Modules.totalUseGame >= 3 && Modules.clickRate == 0)
         {
             Invoke(nameof(ShowRateBox), 1f);
         }
+    }
+
+    /// <summary>The saved-game notice, the first time the menu shows after a start that found one; told once only.</summary>
+    private bool ShowSaveNotice()
+    {
+        if (Modules.saveNotice == SaveNotice.none || saveNoticeBox == null || saveNoticeBox.IsDestroyed)
+        {
+            return false;
+        }
+
+        saveNoticeBox.notice = Modules.saveNotice;
+        Modules.saveNotice = SaveNotice.none;
+        saveNoticeBox.Open();
+        return true;
     }
 
     /// <summary>The rating dialog, only over the bare menu.</summary>

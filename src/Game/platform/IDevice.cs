@@ -10,4 +10,10 @@ public interface IDevice
     string SystemLanguage { get; }
 
     DateTime LocalNow { get; }
+
+    /// <summary>
+    /// Asked when the saved game was made under another identifier: true when the device takes that identifier as its
+    /// own from now on (its own was only just made, having been lost), false when it keeps the one it has.
+    /// </summary>
+    bool TryAdopt(string savedIdentifier);
 }

@@ -11,30 +11,33 @@ public static partial class Modules
     /// <summary>The device the game runs on: identifier, language and local clock.</summary>
     public static IDevice device = new FixedDevice();
 
+    /// <summary>What the main page tells the player once about the save found at this start.</summary>
+    public static SaveNotice saveNotice;
+
     /// <summary>
     /// Fills the registry from the saved game: each value, or its default when absent or failing the
     /// check; the language; the data-version migration; the new-day check; the race names.
     /// </summary>
     public static void LoadDataSave()
     {
-        SaveLoadData.SetKeyFromDevice(device.UniqueIdentifier);
+        saveNotice = SaveOwner.Settle(device, world?.Log);
         using var batch = SaveLoadData.store.BeginBatch();
 
-        totalScore = IntParseFast(Load("SaveScore", MathUtil.RoundToInt(totalScore).ToString(CultureInfo.InvariantCulture)));
-        totalCoin = IntParseFast(Load("SaveCoin", "0"));
-        totalKey = IntParseFast(Load("SaveKey", "0"));
-        totalSkis = IntParseFast(Load("SaveSkis", "5"));
-        totalHeadStart = IntParseFast(Load("SaveHeadStart", "3"));
-        totalScoreBooster = IntParseFast(Load("SaveScoreBooster", "0"));
-        totalMysteryBox = Math.Max(0, IntParseFast(Load("SaveMysteryBox", "0")));
+        totalScore = LoadNumber("SaveScore", MathUtil.RoundToInt(totalScore), 0, int.MaxValue);
+        totalCoin = LoadNumber("SaveCoin", 0, 0, int.MaxValue);
+        totalKey = LoadNumber("SaveKey", 0, 0, int.MaxValue);
+        totalSkis = LoadNumber("SaveSkis", 5, 0, int.MaxValue);
+        totalHeadStart = LoadNumber("SaveHeadStart", 3, 0, int.MaxValue);
+        totalScoreBooster = LoadNumber("SaveScoreBooster", 0, 0, int.MaxValue);
+        totalMysteryBox = LoadNumber("SaveMysteryBox", 0, 0, int.MaxValue);
         codeHeroUse = Load("SaveBodyHero", "001");
         codeSkisUse = Load("SaveSkisHero", "001");
-        levelUpgradeRocket = IntParseFast(Load("SaveLevelRocket", "0"));
-        levelUpgradePower = IntParseFast(Load("SaveLevelPower", "0"));
-        levelUpgradeMagnet = IntParseFast(Load("SaveLevelMagnet", "0"));
-        levelUpgradeXPoint = IntParseFast(Load("SaveLevelXPoint", "0"));
-        levelUpgradeCable = IntParseFast(Load("SaveLevelCable", "0"));
-        levelUpgradeSkis = IntParseFast(Load("SaveLevelSkis", "0"));
+        levelUpgradeRocket = LoadNumber("SaveLevelRocket", 0, 0, maxLevelItem);
+        levelUpgradePower = LoadNumber("SaveLevelPower", 0, 0, maxLevelItem);
+        levelUpgradeMagnet = LoadNumber("SaveLevelMagnet", 0, 0, maxLevelItem);
+        levelUpgradeXPoint = LoadNumber("SaveLevelXPoint", 0, 0, maxLevelItem);
+        levelUpgradeCable = LoadNumber("SaveLevelCable", 0, 0, maxLevelItem);
+        levelUpgradeSkis = LoadNumber("SaveLevelSkis", 0, 0, maxLevelItem);
         listHeroUnlock = new List<string>(Load("SaveHeroUnlock", "001").Split(';'));
         listSkisUnlock = new List<string>(Load("SaveSkisUnlock", "001").Split(';'));
         bonusFacebook = Load("SaveBonusFacebook", "No");
@@ -49,8 +52,8 @@ public static partial class Modules
         }
 
         MigrateDataVersion();
-        indexTypeTerrain = IntParseFast(Load("SaveIndexTypeTerrain", "0"));
-        indexRunTerrain = IntParseFast(Load("SaveIndexRunTerrain", "0"));
+        indexTypeTerrain = LoadNumber("SaveIndexTypeTerrain", 0, 0, int.MaxValue);
+        indexRunTerrain = LoadNumber("SaveIndexRunTerrain", 0, 0, int.MaxValue);
         pointRunTerrain = LoadSignedThousandths("SavePointRunTerrain");
         pointHeroTerrain = LoadSignedThousandths("SavePointHeroTerrain");
         listCodeTerrain = Load("SaveCodeRunTerrain", string.Empty);
@@ -63,22 +66,22 @@ public static partial class Modules
         namePlayOnline = LoadRaceName("NetworkNamePlay", "Play");
         nameRoomOnline = LoadRaceName("NetworkNameRoom", "Room");
         var wins = SplitThree(Load("SaveBonusWinFirst", "0;0;0"), "0;0;0");
-        bonusFirst = IntParseFast(wins[0]);
-        bonusWin = IntParseFast(wins[1]);
-        totalWin = IntParseFast(wins[2]);
+        bonusFirst = Piece(wins, 0, 0, 1);
+        bonusWin = Piece(wins, 1, 0, int.MaxValue);
+        totalWin = Piece(wins, 2, 0, int.MaxValue);
     }
 
     private static void LoadSettings()
     {
-        volumeBackground = IntParseFast(Load("SaveSetVolumeBG", "1"));
-        volumeAction = IntParseFast(Load("SaveSetVolumeAT", "1"));
-        reducedEffect = IntParseFast(Load("SaveReducedEffect", "0"));
-        valueSensitivity = IntParseFast(Load("SaveSensitivity", "60"));
-        countryEnemy = IntParseFast(Load("SaveCountryEnemy", "1"));
-        curvedWorld = IntParseFast(Load("SaveCurvedWorld", "1"));
-        clickRate = IntParseFast(Load("SaveRateGame", "0"));
-        coinMaxInvite = IntParseFast(Load("SaveCheckInviteFB", "5000"));
-        useLocation = IntParseFast(Load(SaveUseLocationKey, "0")) == 1 ? 1 : 0;
+        volumeBackground = LoadNumber("SaveSetVolumeBG", 1, 0, 1);
+        volumeAction = LoadNumber("SaveSetVolumeAT", 1, 0, 1);
+        reducedEffect = LoadNumber("SaveReducedEffect", 0, 0, 2);
+        valueSensitivity = LoadNumber("SaveSensitivity", 60, 0, 100);
+        countryEnemy = LoadNumber("SaveCountryEnemy", 1, 0, 1);
+        curvedWorld = LoadNumber("SaveCurvedWorld", 1, 0, 1);
+        clickRate = LoadNumber("SaveRateGame", 0, 0, 1);
+        coinMaxInvite = LoadNumber("SaveCheckInviteFB", 5000, 0, 5000);
+        useLocation = LoadNumber(SaveUseLocationKey, 0, 0, 1);
     }
 
     /// <summary>The device language first, while it has not been taken; else the saved code.</summary>
@@ -86,7 +89,7 @@ public static partial class Modules
     {
         var codes = AllLanguages.listLangShort;
         var support = AllLanguages.listSupport;
-        autoCheckLang = IntParseFast(Load("SaveCheckLanguage", "1"));
+        autoCheckLang = LoadNumber("SaveCheckLanguage", 1, 0, 1);
         if (autoCheckLang == 1)
         {
             var deviceCode = CountryCodes.ToCountryCode(device.SystemLanguage);
@@ -137,7 +140,7 @@ public static partial class Modules
     {
         var today = device.LocalNow;
         var old = SplitThree(Load("SaveOldDay", "1;1;2000"), "1;1;2000");
-        if (IntParseFast(old[0]) != today.Day || IntParseFast(old[1]) != today.Month || IntParseFast(old[2]) != today.Year)
+        if (Piece(old, 0, 1, 31) != today.Day || Piece(old, 1, 1, 12) != today.Month || Piece(old, 2, 1, 9999) != today.Year)
         {
             newMissions = true;
             newChallenge = true;
@@ -165,18 +168,34 @@ public static partial class Modules
     }
 
     /// <summary>A track point saved in thousandths, which may carry a minus sign.</summary>
-    private static float LoadSignedThousandths(string key)
+    private static float LoadSignedThousandths(string key) => LoadNumber(key, 0, -int.MaxValue, int.MaxValue) / 1000f;
+
+    /// <summary>A saved number brought into its field's range; absent or not a decimal, it reads as the default.</summary>
+    private static int LoadNumber(string key, int fallback, int min, int max)
     {
-        var text = Load(key, "0");
-        var negative = text.StartsWith('-');
-        if (negative)
+        var text = SaveLoadData.LoadData(key, true);
+        if (text.Length == 0)
         {
-            text = text.Replace("-", string.Empty, StringComparison.Ordinal);
+            return fallback;
         }
 
-        var value = IntParseFast(text) / 1000f;
-        return negative ? -value : value;
+        if (!SavedNumber.TryRead(text, min, max, out var value, out var clamped))
+        {
+            world?.Log.Warn($"The saved {key} \"{text}\" is not a number; its default {fallback} is used.");
+            return fallback;
+        }
+
+        if (clamped)
+        {
+            world?.Log.Warn($"The saved {key} ({text}) is out of range; {value} is used.");
+        }
+
+        return value;
     }
+
+    /// <summary>Piece <paramref name="index"/> of a ';'-separated saved text as a number in range; one that is no decimal reads as 0.</summary>
+    private static int Piece(string[] pieces, int index, int min, int max) =>
+        SavedNumber.TryRead(pieces[index], min, max, out var value, out _) ? value : 0;
 
     /// <summary>Three ';'-separated pieces; a text with fewer is treated like the default.</summary>
     private static string[] SplitThree(string text, string fallback)

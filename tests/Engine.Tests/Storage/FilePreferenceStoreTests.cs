@@ -125,30 +125,22 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(2, writes());
     }
 
-    public static TheoryData<string, string> BrokenFiles()
+    /// <summary>Files that are no save of ours at all: nothing in them is read.</summary>
+    public static TheoryData<string, string> ForeignFiles() => new()
     {
-        var good = Encoding.UTF8.GetString(GoodFileBytes());
-        return new TheoryData<string, string>
-        {
-            { "empty", string.Empty },
-            { "not JSON", "Coins=12;Name=Zed" },
-            { "cut off halfway", good[..(good.Length / 2)] },
-            { "cut off before the last brace", good.TrimEnd()[..^1] },
-            { "top level is a list", "[1, 2, 3]" },
-            { "no format marker", "{\"version\":1,\"strings\":{\"A\":\"x\"}}" },
-            { "another program's file", "{\"format\":\"something-else\",\"version\":1}" },
-            { "a newer version", "{\"format\":\"zelvorine-preferences\",\"version\":2,\"strings\":{}}" },
-            { "number too large", "{\"format\":\"zelvorine-preferences\",\"version\":1,\"ints\":{\"A\":4294967296}}" },
-            { "number with a fraction", "{\"format\":\"zelvorine-preferences\",\"version\":1,\"ints\":{\"A\":1.5}}" },
-            { "text among the numbers", "{\"format\":\"zelvorine-preferences\",\"version\":1,\"ints\":{\"A\":\"1\"}}" },
-            { "key in both sections", "{\"format\":\"zelvorine-preferences\",\"version\":1,\"strings\":{\"A\":\"1\"},\"ints\":{\"A\":1}}" },
-            { "not UTF-8", "\u00ff\u00fe{" },
-        };
-    }
+        { "empty", string.Empty },
+        { "not JSON", "Coins=12;Name=Zed" },
+        { "cut off before the format marker", DamagedPreferenceFiles.GoodText()[..12] },
+        { "top level is a list", "[1, 2, 3]" },
+        { "no format marker", "{\"version\":1,\"strings\":{\"A\":\"x\"}}" },
+        { "another program's file", "{\"format\":\"something-else\",\"version\":1}" },
+        { "a newer version", "{\"format\":\"zelvorine-preferences\",\"version\":2,\"strings\":{\"A\":\"x\"}}" },
+        { "not UTF-8", "\u00ff\u00fe{" },
+    };
 
     [Theory]
-    [MemberData(nameof(BrokenFiles))]
-    public void ABrokenFileIsMovedAsideWithALogLineAndTheGameStartsFromDefaults(string what, string content)
+    [MemberData(nameof(ForeignFiles))]
+    public void AFileThatIsNoSaveOfOursIsMovedAsideWithALogLineAndTheGameStartsFromDefaults(string what, string content)
     {
         var bytes = what == "not UTF-8" ? [0xFF, 0xFE, 0x7B] : Encoding.UTF8.GetBytes(content);
         File.WriteAllBytes(StorePath, bytes);
@@ -159,10 +151,53 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(-1, store.GetInt("A", -1));
         var aside = Assert.Single(folder.Names(), n => n.StartsWith("preferences.json.corrupt-", StringComparison.Ordinal));
         Assert.Equal(bytes, File.ReadAllBytes(folder.File(aside)));
+        Assert.Equal(new PreferenceDamage(store.Damage!.Reason, folder.File(aside), 0), store.Damage);
         Assert.True(log.Contains("moved to"), what);
 
         store.SetInt("Coins", 5);
         Assert.Equal(5, Open().GetInt("Coins"));
+    }
+
+    public static TheoryData<string, byte[], string> DamagedFiles() => DamagedPreferenceFiles.All();
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedSaveKeepsEveryReadableEntryAndItsOriginalBesideIt(string what, byte[] bytes, string kept)
+    {
+        File.WriteAllBytes(StorePath, bytes);
+
+        var store = Open();
+
+        Assert.Equal(kept, DamagedPreferenceFiles.Describe(store, DamagedPreferenceFiles.Keys));
+        var damage = Assert.IsType<PreferenceDamage>(store.Damage);
+        Assert.Equal(store.Count, damage.EntriesKept);
+        Assert.Equal(bytes, File.ReadAllBytes(damage.KeptAs));
+        Assert.Equal(["preferences.json", Path.GetFileName(damage.KeptAs)], folder.Names());
+        Assert.Contains(log.Lines, l => l.StartsWith("error", StringComparison.Ordinal) && l.Contains("damaged", StringComparison.Ordinal));
+
+        // Written back clean: the next start reads the same entries and finds nothing wrong.
+        var next = Open();
+        Assert.Null(next.Damage);
+        Assert.Equal(kept, DamagedPreferenceFiles.Describe(next, DamagedPreferenceFiles.Keys));
+        Assert.Equal(2, folder.Names().Length);
+        Assert.True(PreferenceFileFormat.TryRead(File.ReadAllBytes(StorePath), new PreferenceTable(), out var reason), what + ": " + reason);
+    }
+
+    [Fact]
+    public void ASetAsideStoreKeepsEveryValueInACopyBesideItAndStartsEmpty()
+    {
+        var store = Open();
+        store.SetString("Name", "Zed");
+        store.SetInt("Coins", 12);
+
+        var where = store.SetAside("foreign");
+
+        Assert.Equal(0, store.Count);
+        Assert.Equal(0, Open().Count);
+        Assert.StartsWith(StorePath + ".foreign-", where, StringComparison.Ordinal);
+        var copy = new FilePreferenceStore(where, log);
+        Assert.Equal(("Zed", 12), (copy.GetString("Name"), copy.GetInt("Coins")));
+        Assert.Null(copy.Damage);
     }
 
     [Fact]

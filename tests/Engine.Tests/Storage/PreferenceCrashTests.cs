@@ -80,6 +80,42 @@ public sealed class PreferenceCrashTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The game dies while it salvages a damaged save, at every stage of the salvage and of the clean rewrite, many
+    /// times over. Each next start must read the same salvaged entries, and the damaged original must still exist:
+    /// as the store file itself or as the copy beside it.
+    /// </summary>
+    [Fact]
+    public void AKillAtAnyMomentOfASalvageLosesNeitherTheReadableEntriesNorTheOriginal()
+    {
+        var cases = DamagedPreferenceFiles.All().Select(row => ((byte[])row[1], (string)row[2])).ToList();
+        var random = new Random(20270101);
+        var stages = Enum.GetValues<PreferenceSalvageStage>().Select(s => (Salvage: (PreferenceSalvageStage?)s, Save: (PreferenceWriteStage?)null))
+            .Concat(Enum.GetValues<PreferenceWriteStage>().Select(s => (Salvage: (PreferenceSalvageStage?)null, Save: (PreferenceWriteStage?)s)))
+            .ToList();
+        for (var round = 0; round < 200; round++)
+        {
+            foreach (var name in folder.Names())
+            {
+                File.Delete(folder.File(name));
+            }
+
+            var (damaged, kept) = cases[random.Next(cases.Count)];
+            File.WriteAllBytes(StorePath, damaged);
+            var (salvageStage, saveStage) = stages[round < stages.Count ? round : random.Next(stages.Count)];
+
+            Assert.Throws<SimulatedCrash>(() => new FilePreferenceStore(
+                StorePath, log, saveStage is { } a ? CrashAt(a) : null, salvageStage is { } b ? CrashAt(b) : null));
+
+            var files = folder.Names().Where(n => n != "preferences.json.tmp").Select(n => File.ReadAllBytes(folder.File(n))).ToList();
+            Assert.Contains(files, bytes => bytes.AsSpan().SequenceEqual(damaged));
+            var next = Open();
+            Assert.Equal(kept, DamagedPreferenceFiles.Describe(next, DamagedPreferenceFiles.Keys));
+            Assert.Contains(folder.Names(), n => File.ReadAllBytes(folder.File(n)).AsSpan().SequenceEqual(damaged));
+            Assert.Null(Open().Damage);
+        }
+    }
+
     // A save of the game writes several keys that belong together; a batch writes them as one.
     private static void Save(IPreferenceStore store, int round)
     {
@@ -106,9 +142,10 @@ public sealed class PreferenceCrashTests : IDisposable
         Assert.Equal(string.Join(";", Enumerable.Range(round, 20)), store.GetString("Missions"));
     }
 
-    private static Action<PreferenceWriteStage> CrashAt(PreferenceWriteStage stage) => reached =>
+    private static Action<T> CrashAt<T>(T stage)
+        where T : struct, Enum => reached =>
     {
-        if (reached == stage)
+        if (EqualityComparer<T>.Default.Equals(reached, stage))
         {
             throw new SimulatedCrash();
         }

@@ -34,6 +34,8 @@ public static class MainScene
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+        // The flights' coin trails and the sparkles of every pick-up taken.
+        Items.Models.PickupPool.Ensure(scene, GameSounds.Shared.Coin, GameSounds.Shared.Item);
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
@@ -62,6 +64,8 @@ public static class MainScene
         var canvasObject = Parts.Empty(scene, "CanvasMain", Vector3.Zero, main.Transform);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = 5;
+        // First on the canvas, so the run's counters stay readable over it.
+        FallFade.Build(world, canvasObject.Transform);
         MainRunLayout.Build(world, canvasObject.Transform, page);
         MainMenuLayout.Build(world, canvasObject.Transform, page);
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
@@ -71,10 +75,19 @@ public static class MainScene
         AdoptPauseButton(runScreen, page);
         WinLoseBanner.Build(world);
         BuildPages(page);
-        // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
+        // The settings and, over them, the language list sit over the run screen's dialogs; the list
+        // refreshes the settings and the main page after a change.
+        var settings = MessageSettingLayout.Build(world, runScreen.Transform);
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
+        languages.settingBox = settings.GameObject;
         page.listLanguageBox = languages.GameObject;
+        page.mesSetting = settings.GameObject;
+        settings.page = page;
+        settings.listLanguages = languages;
+        settings.curvedWorld = world.Find(PowerUpKit.CurvedWorldName);
+        settings.curvedWorld?.SetActive(Modules.curvedWorld == 1);
+        page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
         var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
         if (over != null)
         {
@@ -82,6 +95,7 @@ public static class MainScene
         }
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
+        page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
         main.SetActive(true);
     }
 
