@@ -97,6 +97,9 @@ public static class MainScene
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
+        var (freeKeys, freeBoards) = Economy.CooldownLayout.Build(world, runScreen.Transform);
+        page.getKeysBox = freeKeys.GameObject;
+        page.getSkisBox = freeBoards.GameObject;
         main.SetActive(true);
     }
 
