@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.State;
 
