@@ -81,6 +81,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
                 store,
                 new TopListCache(clock, TimeSpan.FromSeconds(options.ListCacheSeconds)),
                 new ScoreGrowthCap(options.ScoreGrowth),
+                new FixedWindowLimiter(clock, options.RateLimits.NewPlayersPerAddressPerHour, 60 * FixedWindowLimiter.MinuteMs),
                 Math.Max(1, options.MaxListLimit)),
             new DailyOffers(offersSource, clock, ResolveTimeZone(options.OfferTimeZone, logger)),
             options,

@@ -85,7 +85,7 @@ internal sealed class TestServer : IAsyncDisposable
         var options = new ScoreServerOptions
         {
             Port = 0,
-            RateLimits = new RateLimitOptions { PerAddressPerMinute = 0, PostsPerIdentifierPerMinute = 0 },
+            RateLimits = new RateLimitOptions { PerAddressPerMinute = 0, PostsPerIdentifierPerMinute = 0, NewPlayersPerAddressPerHour = 0 },
         };
         storage.ApplyTo(options);
         configure?.Invoke(options);
