@@ -1,0 +1,62 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Zelvorine.ScoreServer.Storage;
+using Zelvorine.ScoreServer.Tests.Support;
+
+namespace Zelvorine.ScoreServer.Tests.Flood;
+
+/// <summary>
+/// Steady writes with readers beside them, as fast as the store takes them, for a few seconds: the SQLite write-ahead
+/// log must stay bounded (checkpoints catch up with the writer) instead of growing with every commit.
+/// </summary>
+public sealed class WriteAheadLogSoakTests
+{
+    private const long Bound = 32L * 1024 * 1024;
+
+    [Fact]
+    public async Task The_write_ahead_log_stays_bounded_under_steady_writes_and_reads()
+    {
+        await using var storage = await TestStorage.CreateAsync(StoreKind.Sqlite);
+        var file = storage.SqliteFile;
+        long largest = 0;
+        long posts = 0;
+        await using (var store = new SqliteScoreStore(file, NullLogger.Instance))
+        {
+            await store.InitializeAsync(CancellationToken.None);
+            using var soak = new CancellationTokenSource(TimeSpan.FromSeconds(6));
+            var writers = Enumerable.Range(0, 8).Select(w => Task.Run(async () =>
+            {
+                for (var n = 0; !soak.IsCancellationRequested; n++)
+                {
+                    var player = (w * 1_000_000) + (n % 20_000);
+                    var post = new PlayerPost("p" + player.ToString("x8", System.Globalization.CultureInfo.InvariantCulture) + new string('0', 52), "Player " + player, "Null", "FR", n, 1, 0, 0, n);
+                    await store.ApplyPostAsync(post, _ => true, CancellationToken.None);
+                    Interlocked.Increment(ref posts);
+                }
+            })).ToList();
+            var readers = Enumerable.Range(0, 2).Select(_ => Task.Run(async () =>
+            {
+                while (!soak.IsCancellationRequested)
+                {
+                    await store.ReadBoardAsync(new BoardQuery(BoardKind.World, "", 100), CancellationToken.None);
+                }
+            })).ToList();
+            while (!soak.IsCancellationRequested)
+            {
+                largest = Math.Max(largest, WalSize(file));
+                await Task.Delay(20);
+            }
+
+            await Task.WhenAll(writers.Concat(readers));
+            largest = Math.Max(largest, WalSize(file));
+        }
+
+        Assert.True(posts > 3_000, $"only {posts} posts were written: the soak did not load the store");
+        Assert.True(largest <= Bound, $"the write-ahead log reached {largest / (1024 * 1024)} MB after {posts} posts");
+    }
+
+    private static long WalSize(string file)
+    {
+        var wal = new FileInfo(file + "-wal");
+        return wal.Exists ? wal.Length : 0;
+    }
+}
