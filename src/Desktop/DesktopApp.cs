@@ -7,6 +7,7 @@ using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Location;
 using Zelvorine.Desktop.Performance;
 using Zelvorine.Desktop.Rendering;
+using Zelvorine.Desktop.Services;
 using Zelvorine.Desktop.Ui;
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
@@ -32,7 +33,11 @@ internal sealed class DesktopApp
     {
         var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
         // The saved game lives in the user's data folder, so coins and settings survive a restart.
-        GameHost.Prepare(world, FilePreferenceStore.OpenDefault(log), new DesktopDevice(UserDataFolder.Resolve(), log));
+        var store = FilePreferenceStore.OpenDefault(log);
+        GameHost.Prepare(world, store, new DesktopDevice(UserDataFolder.Resolve(), log));
+        var display = new DesktopDisplay(store, log);
+        var keys = new DesktopKeyBindings(store, log);
+        DesktopServices.Install(log, display, keys);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
         {
@@ -58,7 +63,8 @@ internal sealed class DesktopApp
         }
 
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Zelvorine");
+        var (width, height) = options.SizeGiven ? (options.Width, options.Height) : display.SavedSize();
+        Raylib.InitWindow(width > 0 ? width : options.Width, height > 0 ? height : options.Height, "Zelvorine");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("No display: the window could not be opened (see the messages above).");
@@ -66,7 +72,8 @@ internal sealed class DesktopApp
         }
 
         var renderer = new SceneRenderer();
-        var ui = new UiRenderer();
+        // Model views on the pages are drawn by the scene's own renderer, with its lights and shading.
+        var ui = new UiRenderer { CameraView = renderer.DrawView };
         var audio = new AudioDevice();
         try
         {
@@ -82,7 +89,8 @@ internal sealed class DesktopApp
             world.Audio = audio.Output;
             renderer.Load();
             ui.Load();
-            return Loop(world, renderer, ui);
+            display.ApplySaved();
+            return Loop(world, renderer, ui, display, keys);
         }
         finally
         {
@@ -93,9 +101,9 @@ internal sealed class DesktopApp
         }
     }
 
-    private int Loop(World world, SceneRenderer renderer, UiRenderer ui)
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys)
     {
-        var input = new DesktopInput(new ScriptedInput(options.Script));
+        var input = new DesktopInput(new ScriptedInput(options.Script), keys);
         var hud = new Hud();
         var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
@@ -113,7 +121,8 @@ internal sealed class DesktopApp
         long allocatedAtHalf = 0;
         long allocatedBeforeLast = 0;
         var half = options.Frames / 2 ?? -1;
-        while (!Raylib.WindowShouldClose())
+        // The game's own Quit ends the loop as closing the window does.
+        while (!Raylib.WindowShouldClose() && !Zelvorine.Game.State.Modules.quitRequest.IsRequested)
         {
             if (frames + 1 == options.Frames)
             {
@@ -123,6 +132,7 @@ internal sealed class DesktopApp
 
             perf?.BeginFrame();
             hud.Update();
+            display.TrackSize();
             input.Poll(world);
             world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
             perf?.StepDone();

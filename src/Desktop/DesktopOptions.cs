@@ -39,6 +39,9 @@ internal sealed partial record DesktopOptions
 
     public int Height { get; init; } = 960;
 
+    /// <summary>--width or --height was given: the window opens at that size, not at the one kept from the last run.</summary>
+    public bool SizeGiven { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
@@ -223,8 +226,8 @@ internal sealed partial record DesktopOptions
 
                     options = arg switch
                     {
-                        "--width" => options with { Width = number },
-                        "--height" => options with { Height = number },
+                        "--width" => options with { Width = number, SizeGiven = true },
+                        "--height" => options with { Height = number, SizeGiven = true },
                         "--frames" => options with { Frames = number },
                         _ => options with { Seed = number },
                     };

@@ -6,38 +6,25 @@ namespace Zelvorine.Desktop.Input;
 
 /// <summary>
 /// Turns the window's mouse and keyboard into the engine's touches and keys: the left button is
-/// finger 0 (positions flipped to the engine's origin at the bottom left, y up), arrows and WASD are
-/// the four directions, Space the double tap, Escape the back key, P pause. The command line's scripted
-/// presses and taps come in here too, on their frames.
+/// finger 0 (positions flipped to the engine's origin at the bottom left, y up); the keys are the
+/// player's bindings (arrows and W A S D, Space the double tap, P pause by default), Escape the back key.
+/// While the settings wait for a new key, the keys pressed go to that wait and not to the game. The
+/// command line's scripted presses and taps come in here too, on their frames.
 /// </summary>
 internal sealed class DesktopInput
 {
-    private static readonly (KeyboardKey From, Key To)[] Bindings =
-    {
-        (KeyboardKey.Left, Key.Left),
-        (KeyboardKey.A, Key.Left),
-        (KeyboardKey.Right, Key.Right),
-        (KeyboardKey.D, Key.Right),
-        (KeyboardKey.Up, Key.Up),
-        (KeyboardKey.W, Key.Up),
-        (KeyboardKey.Down, Key.Down),
-        (KeyboardKey.S, Key.Down),
-        (KeyboardKey.Space, Key.Space),
-        (KeyboardKey.Escape, Key.Escape),
-        (KeyboardKey.Enter, Key.Enter),
-        (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.P, Key.Pause),
-    };
-
     private readonly ScriptedInput script;
+    private readonly DesktopKeyBindings bindings;
     private bool fingerDown;
     private Vector2 lastPosition;
     private int frame;
 
-    public DesktopInput(ScriptedInput script)
+    public DesktopInput(ScriptedInput script, DesktopKeyBindings bindings)
     {
         ArgumentNullException.ThrowIfNull(script);
+        ArgumentNullException.ThrowIfNull(bindings);
         this.script = script;
+        this.bindings = bindings;
     }
 
     /// <summary>Engine position of a window pixel: same x, y measured up from the bottom edge.</summary>
@@ -71,11 +58,21 @@ internal sealed class DesktopInput
 
         lastPosition = position;
 
-        foreach (var (from, to) in Bindings)
+        if (bindings.IsWaiting)
         {
-            if (Raylib.IsKeyPressed(from))
+            for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
             {
-                input.PressKey(to);
+                bindings.Offer((KeyboardKey)key);
+            }
+        }
+        else
+        {
+            foreach (var (from, to) in bindings.Table.Pairs)
+            {
+                if (Raylib.IsKeyPressed(from))
+                {
+                    input.PressKey(to);
+                }
             }
         }
 

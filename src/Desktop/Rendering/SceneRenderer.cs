@@ -79,7 +79,33 @@ internal sealed class SceneRenderer : IDisposable
             DrawCamera(collector.Cameras[i], i == 0, settings, width, height);
         }
 
-        // Hand the GL state back the way raylib's 2D drawing expects it.
+        RestoreState(width, height);
+        textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws one camera of an interface model view into the current target (a texture of the widget's size), from
+    /// the renderers collected for this frame's picture; false before the first frame is drawn.
+    /// </summary>
+    public bool DrawView(World world, Camera camera, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(camera);
+        if (!loaded || width <= 0 || height <= 0)
+        {
+            return false;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        textureBound = false;
+        DrawCamera(camera, false, world.ActiveScene.RenderSettings, width, height);
+        RestoreState(width, height);
+        return true;
+    }
+
+    /// <summary>Hands the GL state back the way raylib's 2D drawing expects it.</summary>
+    private void RestoreState(int width, int height)
+    {
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.SetCullFace(CullBack);
@@ -89,7 +115,6 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableTexture();
         Rlgl.Viewport(0, 0, width, height);
-        textures.EndFrame();
     }
 
     public void Dispose()

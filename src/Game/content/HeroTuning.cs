@@ -15,8 +15,9 @@ public static class HeroTuning
     public const float SpeedJumpNormal = 4.3f;
     public const float JumpPowerHeight = 4.2f;
     public const float SpeedJumpPower = 5.5f;
-    public const float FlightHeight = 9f;
-    public const float SpeedFlight = 4f;
+    /// <summary>Flights hold the hero here: above the roofs of the buildings over the street (<see cref="CityLayout.TunnelBuildingTop"/>).</summary>
+    public const float FlightHeight = 17.5f;
+    public const float SpeedFlight = 7.5f;
     public const float BonusHeight = 7f;
 
     /// <summary>The hero's collision box: a unit box scaled to the body, feet at the origin.</summary>

@@ -22,5 +22,6 @@ public static class SceneCatalog
         Frontend.MessageListLanguageScene.RegisterAll(world);
         world.RegisterScene(PoseGalleryScene.Name, PoseGalleryScene.Build);
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
+        Online.RunEndScene.RegisterAll(world);
     }
 }

@@ -7,7 +7,7 @@ namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// Builds the run's screen on a canvas: the pause button, the revive offer, the pause dialog with its
-/// resume countdown, the cracked-screen overlay and the run-over screen, and registers them where the
+/// resume countdown and the cracked-screen overlay, and registers them where the
 /// runner and the page look for them.
 /// </summary>
 public static class MessageLayouts
@@ -34,7 +34,6 @@ public static class MessageLayouts
         page.mesCountTime = count.GameObject;
         var pause = BuildPause(world, root, page, count);
         Modules.mesPauseGame = pause.GameObject;
-        BuildRunOver(world, root);
         return canvasObject;
     }
 
@@ -57,6 +56,8 @@ public static class MessageLayouts
         var offer = root.GameObject.AddComponent<MessageSaveMe>();
         offer.page = page;
         MessageWidgets.Animate(root.GameObject);
+        // The offer runs out by itself; the back key must not throw the run away by accident.
+        MessageWidgets.BackKey(root.GameObject, null);
 
         // The area outside the box declines.
         var outside = world.CreateObject("Outside", root.Transform).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);
@@ -112,6 +113,8 @@ public static class MessageLayouts
     {
         var root = MessageWidgets.Stretch(world, "MessageTimeCount", canvas);
         var count = root.GameObject.AddComponent<MessageTimeCount>();
+        // A running countdown is not cut short, nor does the back key pause again under it.
+        MessageWidgets.BackKey(root.GameObject, null);
         count.textStartIn = MessageWidgets.Text(world, "TextStartIn", root.Transform, new Vector2(0f, 70f), new Vector2(400f, 50f), "Starting in", 30, Color.White);
         root.GameObject.SetActive(false);
         return count;
@@ -122,6 +125,7 @@ public static class MessageLayouts
         var root = MessageWidgets.Stretch(world, "MessagePauseGame", canvas);
         var pause = root.GameObject.AddComponent<MessagePauseGame>();
         MessageWidgets.Animate(root.GameObject);
+        MessageWidgets.BackKey(root.GameObject, pause.ButtonCloseClick);
         pause.page = page;
         pause.countTimeResume = count.GameObject;
 
@@ -219,8 +223,13 @@ public static class MessageLayouts
         MessageWidgets.Plain(line, new Color(1f, 1f, 1f, 0.75f)).RaycastTarget = false;
     }
 
-    private static void BuildRunOver(World world, Transform canvas)
+    /// <summary>
+    /// The restart screen of the streets that have no result pages (the chase): the run's score and a tap to
+    /// run again. The game itself goes on to its result pages instead.
+    /// </summary>
+    public static RunOverScreen BuildRunOver(World world, Transform canvas)
     {
+        ArgumentNullException.ThrowIfNull(world);
         var holder = MessageWidgets.Stretch(world, "RunOver", canvas);
         var screen = holder.GameObject.AddComponent<RunOverScreen>();
         var panel = MessageWidgets.Stretch(world, "Panel", holder.Transform);
@@ -235,5 +244,6 @@ public static class MessageLayouts
         screen.textBest = MessageWidgets.Text(world, "TextBest", panel.Transform, new Vector2(0f, -4f), new Vector2(440f, 34f), string.Empty, 20, Color.FromBytes(200, 210, 240));
         screen.textTapToPlay = MessageWidgets.Text(world, "TextTapToPlay", panel.Transform, new Vector2(0f, -150f), new Vector2(440f, 50f), string.Empty, 34, Color.White);
         panel.GameObject.SetActive(false);
+        return screen;
     }
 }

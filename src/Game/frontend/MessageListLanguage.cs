@@ -29,7 +29,6 @@ public sealed partial class MessageListLanguage : Dialog
     public Label? textTitle;
 
     private readonly List<GameObject> stale = new();
-    private long shownFrame = -1;
 
     /// <summary>Fills the title and the rows: the template for the first language, a copy of it for each further one.</summary>
     public void StartShowMessage()
@@ -101,20 +100,7 @@ public sealed partial class MessageListLanguage : Dialog
         }
     }
 
-    protected override void Prepare()
-    {
-        shownFrame = Time.FrameCount;
-        StartShowMessage();
-    }
-
-    /// <summary>The back key closes the list; the key press that opened it does not also close it.</summary>
-    protected override void Update()
-    {
-        if (World.Input.BackPressed && IsShown && Time.FrameCount != shownFrame && Animator?.State != UIAnimatorState.Close)
-        {
-            CloseListLanguage();
-        }
-    }
+    protected override void Prepare() => StartShowMessage();
 
     private GameObject? Template()
     {

@@ -31,6 +31,7 @@ public static class MessageListLanguageLayout
         var root = MessageWidgets.Stretch(world, "MessageListLanguage", canvas);
         var list = root.GameObject.AddComponent<MessageListLanguage>();
         MessageWidgets.Animate(root.GameObject);
+        MessageWidgets.BackKey(root.GameObject, list.CloseListLanguage);
 
         MessageWidgets.Backdrop(world, root.Transform);
 
@@ -40,7 +41,7 @@ public static class MessageListLanguageLayout
         var shade = list.textTitle.GameObject.AddComponent<Gradient>();
         shade.StartColor = new Color32(255, 240, 170);
         shade.EndColor = new Color32(255, 170, 40);
-        CloseButton(world, box.Transform, list);
+        MessageWidgets.CloseButton(world, box.Transform, list.CloseListLanguage);
 
         var view = world.CreateObject("ScrollView", box.Transform).AddComponent<UIRect>().Stretch(16f, 16f, 16f, 72f);
         MessageWidgets.Panel(view, Color.FromBytes(24, 31, 58), 16f);
@@ -82,23 +83,5 @@ public static class MessageListLanguageLayout
         label.Alignment = TextAnchor.MiddleLeft;
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.RaycastTarget = false;
-    }
-
-    /// <summary>A round button with a drawn cross in the box's top-right corner.</summary>
-    private static void CloseButton(World world, Transform box, MessageListLanguage list)
-    {
-        var rect = world.CreateObject("ButtonClose", box).AddComponent<UIRect>()
-            .Place(Vector2.One, Vector2.One, new Vector2(0.5f), new Vector2(-36f, -36f), new Vector2(48f, 48f));
-        var back = rect.GameObject.AddComponent<Picture>();
-        back.Sprite = BuiltinSprites.Circle();
-        back.Color = Color.FromBytes(220, 70, 80);
-        foreach (var angle in new[] { 45f, -45f })
-        {
-            var bar = MessageWidgets.Centered(world, "Bar", rect.Transform, Vector2.Zero, new Vector2(26f, 6f));
-            bar.Transform.LocalRotation = Rotation.Euler(0f, 0f, angle);
-            MessageWidgets.Plain(bar, Color.White).RaycastTarget = false;
-        }
-
-        rect.GameObject.AddComponent<Button>().OnClick.Add(list.CloseListLanguage);
     }
 }

@@ -6,7 +6,8 @@ namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// The pause dialog: time stands still (time scale 0) until the player resumes, which runs a 3-2-1 countdown
-/// first, or goes home with the run's coins and best score kept. The back key resumes too. Once resuming
+/// first, or goes home with the run's coins and best score kept. The back key resumes too (its layer is
+/// built with the dialog). Once resuming
 /// has begun the dialog takes no second resume, so one pause makes exactly one countdown.
 /// </summary>
 public sealed partial class MessagePauseGame : Dialog
@@ -26,7 +27,6 @@ public sealed partial class MessagePauseGame : Dialog
     public PageMainGame? page;
 
     private bool resuming;
-    private long shownFrame = -1;
 
     /// <summary>Resuming has begun: the dialog closes and the countdown runs or has run.</summary>
     public bool IsResuming => resuming;
@@ -37,7 +37,6 @@ public sealed partial class MessagePauseGame : Dialog
         SetShareVideoLook();
         UpdateLanguages();
         resuming = false;
-        shownFrame = Time.FrameCount;
         Time.TimeScale = 0f;
     }
 
@@ -92,15 +91,6 @@ public sealed partial class MessagePauseGame : Dialog
         Modules.autoTapPlay = false;
         var main = MainPage;
         main?.GoHome();
-    }
-
-    /// <summary>The back key resumes, as the resume button does; the key that opened the dialog is not taken twice.</summary>
-    protected override void Update()
-    {
-        if (World.Input.BackPressed && Time.FrameCount != shownFrame)
-        {
-            ButtonCloseClick();
-        }
     }
 
     private bool CountdownRuns() => countTimeResume != null && !countTimeResume.IsDestroyed && countTimeResume.ActiveSelf;

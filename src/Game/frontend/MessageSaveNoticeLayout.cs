@@ -14,9 +14,8 @@ public static class MessageSaveNoticeLayout
         var root = MessageWidgets.Stretch(world, "MessageSaveNotice", canvas);
         var dialog = root.GameObject.AddComponent<MessageSaveNotice>();
         MessageWidgets.Animate(root.GameObject);
-
-        var dim = world.CreateObject("Dim", root.Transform).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);
-        MessageWidgets.Plain(dim, MessageWidgets.Dim);
+        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick);
+        MessageWidgets.Backdrop(world, root.Transform);
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(360f, 300f));
         MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);

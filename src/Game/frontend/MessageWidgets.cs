@@ -89,6 +89,24 @@ internal static class MessageWidgets
         return button;
     }
 
+    /// <summary>A round button with a drawn cross in the box's top-right corner.</summary>
+    public static void CloseButton(World world, Transform box, Action onClick)
+    {
+        var rect = world.CreateObject("ButtonClose", box).AddComponent<UIRect>()
+            .Place(Vector2.One, Vector2.One, new Vector2(0.5f), new Vector2(-36f, -36f), new Vector2(48f, 48f));
+        var back = rect.GameObject.AddComponent<Picture>();
+        back.Sprite = BuiltinSprites.Circle();
+        back.Color = Color.FromBytes(220, 70, 80);
+        foreach (var angle in new[] { 45f, -45f })
+        {
+            var bar = MessageWidgets.Centered(world, "Bar", rect.Transform, Vector2.Zero, new Vector2(26f, 6f));
+            bar.Transform.LocalRotation = Rotation.Euler(0f, 0f, angle);
+            MessageWidgets.Plain(bar, Color.White).RaycastTarget = false;
+        }
+
+        rect.GameObject.AddComponent<Button>().OnClick.Add(onClick);
+    }
+
     /// <summary>A small golden key: a ring for the bow, a bar for the shank and two teeth.</summary>
     public static UIRect Key(World world, string name, Transform parent, Vector2 position, float size)
     {

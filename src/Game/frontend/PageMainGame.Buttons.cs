@@ -44,25 +44,8 @@ public sealed partial class PageMainGame
         OpenDialog(inviteFBBox, "StartShowMessage", "invite");
     }
 
-    /// <summary>
-    /// The settings dialog (also the back key in the menu). A build without the settings dialog opens the
-    /// language list in its place, so the language can still be chosen.
-    /// </summary>
-    partial void OpenSettings()
-    {
-        var list = listLanguageBox != null && !listLanguageBox.IsDestroyed ? listLanguageBox.GetComponent<MessageListLanguage>() : null;
-        if ((mesSetting == null || mesSetting.IsDestroyed) && list != null)
-        {
-            if (!list.IsShown)
-            {
-                list.Open();
-            }
-
-            return;
-        }
-
-        OpenDialog(mesSetting, "StartShowMessage", "settings");
-    }
+    /// <summary>The settings dialog (also the back key in the menu).</summary>
+    partial void OpenSettings() => OpenDialog(mesSetting, "StartShowMessage", "settings");
 
     private void OpenPage(GameObject? page, string what)
     {

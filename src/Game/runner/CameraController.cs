@@ -26,6 +26,15 @@ public sealed class CameraController : Component
     public float heightMaxAllow = 15f;
     public bool allowFollow = true;
 
+    /// <summary>Below this height the hero is falling into a gap: the camera holds at least this high and tilts down by at most this.</summary>
+    public float fallHoldBelow = -1f;
+    public float fallHoldHeight = 3.5f;
+    public float fallLookDown = 30f;
+
+    /// <summary>How far ahead the camera looks for a building it must stay out of, and by how much.</summary>
+    public float buildingLookAhead = 4f;
+    public float buildingMargin = 0.5f;
+
     private Vector3 velocityPoint;
     private Vector3 velocityRotate;
 
@@ -134,13 +143,47 @@ public sealed class CameraController : Component
             offset.Y = CeilingOffsetY(target.Position.Y);
         }
 
+        var place = target.Position + offset;
+        var depth = fallHoldBelow - target.Position.Y;
+        if (depth > 0f && hero != null && Modules.statusGame == StatusGame.play && !Modules.useBonus && !Modules.useJumper && !Modules.useRocket && !Modules.useCable
+            && !World.Physics.Raycast(target.Position, -Vector3.UnitY, 200f, 1 << Layers.Terrain))
+        {
+            // A hero below the street with nothing under it is falling out of the world through a gap: the
+            // camera stays above the street and looks down after it.
+            place.Y = MathF.Max(place.Y, fallHoldHeight);
+            rotationOffset.X += MathF.Min(depth * 4f, fallLookDown);
+        }
+
         var dt = Time.DeltaTime;
-        Transform.Position = MathUtil.SmoothDamp(Transform.Position, target.Position + offset, ref velocityPoint, timeFollow, dt);
+        Transform.Position = KeepOutOfBuildings(MathUtil.SmoothDamp(Transform.Position, place, ref velocityPoint, timeFollow, dt), target.Position.Y);
         var current = Unwrap(Transform.EulerAngles);
         var wanted = target.EulerAngles + rotationOffset;
         // Each angle turns the short way round, so 350° to 10° is a turn of 20°, not of 340°.
         wanted = current + new Vector3(Signed(wanted.X - current.X), Signed(wanted.Y - current.Y), Signed(wanted.Z - current.Z));
         Transform.EulerAngles = MathUtil.SmoothDamp(current, wanted, ref velocityRotate, timeFollow, dt);
+    }
+
+    /// <summary>
+    /// The camera never goes inside a building over the street: under its roof while the followed hero is
+    /// below it, over its top while the hero is above. The probe reaches a little ahead, so the camera is
+    /// already clear when a building's front arrives.
+    /// </summary>
+    private Vector3 KeepOutOfBuildings(Vector3 position, float followedY)
+    {
+        if (!OverheadProbe.RoofAlong(World.Physics, position.X, position.Z, position.Z + buildingLookAhead, out var underside, out var top))
+        {
+            return position;
+        }
+
+        var low = underside - buildingMargin;
+        var high = top + buildingMargin;
+        if (position.Y <= low || position.Y >= high)
+        {
+            return position;
+        }
+
+        velocityPoint.Y = 0f;
+        return new Vector3(position.X, followedY < underside ? low : high, position.Z);
     }
 
     private static Vector3 Unwrap(Vector3 e) => new(Signed(e.X), Signed(e.Y), Signed(e.Z));

@@ -21,7 +21,11 @@ public sealed partial class HeroController
         }
     }
 
-    private void HandleSlowContact() => ColliderObjectSlowSpeed();
+    private void HandleSlowContact()
+    {
+        ColliderObjectSlowSpeed();
+        StartPileStop();
+    }
 
     /// <summary>
     /// A stumble: the pursuer closes in. At the counter's last step it catches the hero, unless the hoverboard

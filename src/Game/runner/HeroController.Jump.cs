@@ -151,10 +151,12 @@ public sealed partial class HeroController
 
         timeBeginJump = MathF.Min(timeBeginJump + 0.01f, 1.5f);
         var p = Transform.Position;
-        var target = new Vector3(p.X, maxHeightJump, 0f);
+        var height = ClearedRiseTarget(p, maxHeightJump);
+        var target = new Vector3(p.X, height, 0f);
         Transform.Position = MathUtil.MoveTowards(p, target, speedJump / timeBeginJump * Time.DeltaTime);
         p = Transform.Position;
-        if (maxHeightJump - p.Y <= 0f)
+        // Held under a roof, the flight's hover and end happen there as they would at the top.
+        if (maxHeightJump - p.Y <= 0f || (height < maxHeightJump && height - p.Y <= 0.01f))
         {
             SetFallJumpHero();
             return;
@@ -207,6 +209,11 @@ public sealed partial class HeroController
         if (StillHovering(countTimeFallNormal, timeFallNormal))
         {
             countTimeFallNormal += dt;
+            return;
+        }
+
+        if (InFlight && FallWouldMeetRoof())
+        {
             return;
         }
 

@@ -8,6 +8,15 @@ public sealed partial class HeroController
     /// <summary>The character's code ("001"), as saved in the chosen character and the unlock list.</summary>
     public string idHero = "001";
 
+    /// <summary>Its price in coins on the character page.</summary>
+    public float costHero;
+
+    /// <summary>Its description's row in the text table.</summary>
+    public int noteHero;
+
+    /// <summary>The sale badge of its thumbnail and preview ("-30%"); empty for none.</summary>
+    public string iconSale = string.Empty;
+
     /// <summary>The board template the character rides; the main page sets it from the chosen board.</summary>
     public GameObject? mySkis;
 

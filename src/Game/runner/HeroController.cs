@@ -205,6 +205,7 @@ public sealed partial class HeroController : Component
         }
 
         ReturnRunBasic();
+        StepPileStop();
         StepLaneChange();
         StepRise();
         StepBounceBack();

@@ -6,8 +6,21 @@ namespace Zelvorine.ScoreServer.Scores;
 /// <summary>Applies score posts and serves the top lists, answering repeated list fetches from memory until a write changes them.</summary>
 internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreGrowthCap growthCap, FixedWindowLimiter newPlayers, int maxListLimit)
 {
-    /// <summary>Applies a post that came from <paramref name="origin"/> (its address key), whose budget of new players it may use.</summary>
-    public async Task<PostOutcome> PostAsync(PlayerPost post, string origin, CancellationToken cancellationToken)
+    private const int RememberedPosts = 50_000;
+
+    private readonly RepeatedPosts repeated = new(RememberedPosts);
+
+    /// <summary>
+    /// Applies a post that came from <paramref name="origin"/> (its address key), whose budget of new players it may
+    /// use; a named post that was already applied answers as it did then and changes nothing.
+    /// </summary>
+    public Task<PostOutcome> PostAsync(PlayerPost post, string origin, CancellationToken cancellationToken) =>
+        post.RequestId.Length == 0
+            ? ApplyAsync(post, origin, cancellationToken)
+            // Not tied to this request's cancellation: a repeat may be waiting for the same store.
+            : repeated.ApplyOnceAsync(post.IdHash + ":" + post.RequestId, () => ApplyAsync(post, origin, CancellationToken.None));
+
+    private async Task<PostOutcome> ApplyAsync(PlayerPost post, string origin, CancellationToken cancellationToken)
     {
         var tooManyNewPlayers = false;
         var outcome = await store.ApplyPostAsync(

@@ -7,12 +7,15 @@ namespace Zelvorine.ScoreServer;
 /// </summary>
 public sealed class ScoreGrowthOptions
 {
-    /// <summary>The most points a run earns per second.</summary>
-    public long PerSecond { get; set; } = 1_000;
+    /// <summary>
+    /// The most points a run earns per second: the top speed with the jetpack, every score booster and the doubled
+    /// multiplier comes to about 1,200, so this leaves room to spare.
+    /// </summary>
+    public long PerSecond { get; set; } = 2_000;
 
     /// <summary>
-    /// The most one run can earn (ten minutes at the top rate): the cap of a player's first post, made offline before the
-    /// server knew him, and of the growth between any two posts.
+    /// The most one run can earn (a run of twenty minutes at a sustained 400 points a second, far beyond a real one): the
+    /// cap of a player's first post, made offline before the server knew him, and of the growth between any two posts.
     /// </summary>
-    public long FirstPostCap { get; set; } = 600_000;
+    public long FirstPostCap { get; set; } = 500_000;
 }

@@ -4,11 +4,11 @@ using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.MainPage;
 
-/// <summary>Choosing the language from the menu while the game has no settings dialog of its own.</summary>
+/// <summary>Choosing the language from the menu: the gear, the settings' language row, then a row of the list.</summary>
 public sealed class MenuLanguageTests
 {
     [Fact]
-    public void TheGearOpensTheLanguageListAndARowSwitchesTheMenuAndSavesTheCode()
+    public void TheSettingsOpenTheLanguageListAndARowSwitchesTheMenuAndTheSettingsAndSavesTheCode()
     {
         using var main = new MainGameDriver();
         Modules.indexLanguage = 0;
@@ -16,8 +16,12 @@ public sealed class MenuLanguageTests
 
         main.TapOn("ButtonSetting");
         main.Game.Seconds(0.5f);
+        var settings = main.Page.mesSetting!.GetComponent<MessageSetting>()!;
+        Assert.True(settings.IsShown, "the gear did not open the settings");
+        main.TapOn("ButtonLanguage");
+        main.Game.Seconds(0.5f);
         var list = Modules.mesListLanguage!.GetComponent<MessageListLanguage>()!;
-        Assert.True(list.IsShown, "the gear did not open the language list");
+        Assert.True(list.IsShown, "the language row did not open the language list");
         Assert.Equal(11, list.RowCount);
         Assert.False(main.Page.CheckNoMessageShow());
 
@@ -38,6 +42,9 @@ public sealed class MenuLanguageTests
         Assert.Equal("JP", main.Store.GetString("SaveSetLanguage"));
         Assert.Equal(AllLanguages.menuTapToPlay[7], main.Page.textTapToPlay!.Text);
         Assert.False(list.IsShown, "the list stayed open after the choice");
+        Assert.True(settings.IsShown, "the settings closed with the list");
+        Assert.Equal("JP", settings.valueLanguage!.Text);
+        Assert.Equal(AllLanguages.menuSetting[7], settings.textTitle!.Text);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
     }
 }

@@ -93,7 +93,7 @@ public sealed class CharacterContentTests
             }
         }
 
-        Assert.Equal(62, roles);
+        Assert.Equal(63, roles);
         Assert.Equal(player.ClipCount, used.Count);
     }
 

@@ -84,6 +84,54 @@ public sealed class CitySegmentsTests
         Assert.Equal(new[] { -1, 0, 1 }, new SegmentWalker(map, CityTrack.NumEditSpeed * 0.78f, JumpSeconds, LaneChangeSeconds).BlockedEntries());
     }
 
+    [Theory]
+    [InlineData(TypeItems.jetpack)]
+    [InlineData(TypeItems.hoverbike)]
+    [InlineData(TypeItems.trampoline)]
+    public void AFlightAndItsCameraPassOverEverySegmentWithoutTouchingAnything(TypeItems flight)
+    {
+        var hero = CharacterBuilder.Build(scene, CharacterLooks.Zel, new Vector3(0f, 0f, -500f));
+        var height = flight switch
+        {
+            TypeItems.jetpack => hero.jumpRocketHeight,
+            TypeItems.hoverbike => hero.jumpCableHeight,
+            _ => hero.jumpJumperHeight,
+        };
+        var camera = height + MainScene.RunPoint.Y;
+        var reach = CityLayout.LaneWidth + (HeroTuning.BodyWidth * 0.5f);
+        var failures = new List<string>();
+        foreach (var template in templates)
+        {
+            var code = template.GetComponent<TerrainInformation>()!.codeTerrain;
+            var renderers = new List<MeshRenderer>();
+            var colliders = new List<BoxCollider>();
+            template.GetComponentsInChildren(renderers, includeInactive: true);
+            template.GetComponentsInChildren(colliders, includeInactive: true);
+            var parts = renderers.Select(static r => r.Transform).Concat(colliders.Select(static c => c.Transform));
+
+            foreach (var part in parts)
+            {
+                var (min, max) = SegmentMap.Bounds(part);
+                if (min.X >= reach || max.X <= -reach)
+                {
+                    continue;
+                }
+
+                if (max.Y > height - 0.3f && min.Y < height + HeroTuning.BodyHeight)
+                {
+                    failures.Add($"{code}/{part.GameObject.Name} ({min.Y:0.0}..{max.Y:0.0}) stands in the flight at {height}");
+                }
+
+                if (min.Y < camera + 0.5f && max.Y > camera - 0.5f)
+                {
+                    failures.Add($"{code}/{part.GameObject.Name} ({min.Y:0.0}..{max.Y:0.0}) stands where the camera flies at {camera}");
+                }
+            }
+        }
+
+        Assert.Empty(failures);
+    }
+
     [Fact]
     public void SegmentCodesAreUniqueAndWrittenInTheSaveStoresAlphabetWithoutTheSeparator()
     {

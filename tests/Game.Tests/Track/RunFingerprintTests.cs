@@ -13,7 +13,7 @@ public sealed class RunFingerprintTests
 {
     [Theory]
     [InlineData(false, 0x7b385e5719be5ceaUL)]
-    [InlineData(true, 0x3f56dcb52fb514afUL)]
+    [InlineData(true, 0x8d98335a8447c5ceUL)]
     public void TheCityProbeRunKeepsItsFingerprint(bool withHero, ulong golden)
     {
         RegistryReset.Apply();

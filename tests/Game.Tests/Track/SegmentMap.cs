@@ -177,7 +177,8 @@ internal sealed class SegmentMap
         return (Meet(b.Min.Z) - 1f, Meet(b.Max.Z) + 1f);
     }
 
-    private static (Vector3 Min, Vector3 Max) Bounds(Transform t)
+    /// <summary>The world box of a unit shape or collider under <paramref name="t"/>.</summary>
+    public static (Vector3 Min, Vector3 Max) Bounds(Transform t)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);

@@ -19,6 +19,15 @@ public sealed class CharacterLook
 
     public string Name { get; }
 
+    /// <summary>What the character costs in coins on the character page; 0 for the one every player starts with.</summary>
+    public int Price { get; init; }
+
+    /// <summary>Its description's row in the text table's <c>heroInfoHero</c>.</summary>
+    public int Note { get; init; }
+
+    /// <summary>A sale badge shown on its thumbnail and preview ("-30%"), or none.</summary>
+    public string? Sale { get; init; }
+
     public required Material Skin { get; init; }
 
     public required Material Hair { get; init; }

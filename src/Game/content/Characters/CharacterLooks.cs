@@ -8,6 +8,8 @@ public static class CharacterLooks
     /// <summary>Zel: the first runner — yellow cap, sky-blue tee, denim, red sneakers and an orange backpack.</summary>
     public static readonly CharacterLook Zel = new("001", "Zel")
     {
+        Price = 0,
+        Note = 0,
         Skin = M("ZelSkin", 244, 200, 166),
         Hair = M("ZelHair", 96, 58, 34),
         Top = M("ZelTee", 64, 170, 236),
@@ -27,6 +29,8 @@ public static class CharacterLooks
     /// <summary>Mira: pink hair in two buns, a purple jacket with mint trim, white shorts.</summary>
     public static readonly CharacterLook Mira = new("002", "Mira")
     {
+        Price = 5000,
+        Note = 1,
         Skin = M("MiraSkin", 222, 168, 128),
         Hair = M("MiraHair", 250, 110, 170),
         Top = M("MiraJacket", 130, 70, 200),
@@ -46,6 +50,8 @@ public static class CharacterLooks
     /// <summary>Kobo: hood up on an orange hoodie, olive cargo trousers, yellow shoes.</summary>
     public static readonly CharacterLook Kobo = new("003", "Kobo")
     {
+        Price = 8000,
+        Note = 2,
         Skin = M("KoboSkin", 124, 80, 52),
         Hair = M("KoboHair", 30, 24, 22),
         Top = M("KoboHoodie", 248, 128, 36),
@@ -65,6 +71,9 @@ public static class CharacterLooks
     /// <summary>Rin: spiky black hair, red headphones, a red jacket with white stripes, black trousers.</summary>
     public static readonly CharacterLook Rin = new("004", "Rin")
     {
+        Price = 12000,
+        Note = 3,
+        Sale = "-30%",
         Skin = M("RinSkin", 248, 214, 184),
         Hair = M("RinHair", 26, 28, 40),
         Top = M("RinJacket", 214, 36, 52),
@@ -84,6 +93,8 @@ public static class CharacterLooks
     /// <summary>Tess: a lime skate helmet, a lime vest over a grey shirt, blue shorts and knee pads.</summary>
     public static readonly CharacterLook Tess = new("005", "Tess")
     {
+        Price = 20000,
+        Note = 4,
         Skin = M("TessSkin", 160, 104, 70),
         Hair = M("TessHair", 40, 28, 24),
         Top = M("TessVest", 170, 226, 40),
@@ -104,6 +115,8 @@ public static class CharacterLooks
     /// <summary>Juno: a teal beanie with a pompom, a yellow rain jacket, a red scarf, navy trousers, brown boots.</summary>
     public static readonly CharacterLook Juno = new("006", "Juno")
     {
+        Price = 30000,
+        Note = 5,
         Skin = M("JunoSkin", 250, 222, 200),
         Hair = M("JunoHair", 214, 110, 44),
         Top = M("JunoRaincoat", 252, 210, 40),
@@ -123,6 +136,8 @@ public static class CharacterLooks
     /// <summary>Dax: a big afro, shades, a white tank with a gold chain, purple track trousers, gold shoes.</summary>
     public static readonly CharacterLook Dax = new("007", "Dax")
     {
+        Price = 50000,
+        Note = 6,
         Skin = M("DaxSkin", 98, 62, 44),
         Hair = M("DaxHair", 24, 18, 16),
         Top = M("DaxTank", 248, 248, 246),

@@ -208,6 +208,36 @@ internal static class FootPoses
         return p;
     }
 
+    /// <summary>
+    /// Shoving against a pile that stopped the run: leant in, both hands on the bags, the feet braced one
+    /// before the other and treading, the body heaving with each push. The figure stands back from its
+    /// ground point, so the hands meet the pile's near face instead of the body sinking into it.
+    /// </summary>
+    public static Pose PushPile(float u)
+    {
+        var heave = Sin(u);
+        var tread = Cos(u);
+        var p = new Pose()
+            .Set(HeroBone.Hips, 14f, 0f, 0f)
+            .Set(HeroBone.Spine, 26f + (5f * heave), 0f, 0f)
+            .Set(HeroBone.Chest, 10f, 0f, 0f)
+            .Set(HeroBone.Neck, -14f, 0f, 0f)
+            .Set(HeroBone.Head, -20f, 0f, 0f)
+            .Set(HeroBone.UpperArmL, -58f - (6f * heave), 0f, -14f)
+            .Set(HeroBone.UpperArmR, -58f - (6f * heave), 0f, 14f)
+            .Both(HeroBone.LowerArmL, -38f + (8f * heave), 0f, 0f)
+            .Set(HeroBone.HandL, -30f, 0f, -4f)
+            .Set(HeroBone.HandR, -30f, 0f, 4f)
+            .Set(HeroBone.UpperLegL, -34f - (6f * Pos(tread)), 0f, -3f)
+            .Set(HeroBone.UpperLegR, 22f + (6f * Pos(-tread)), 0f, 3f)
+            .Set(HeroBone.LowerLegL, 34f + (14f * Pos(tread)), 0f, 0f)
+            .Set(HeroBone.LowerLegR, 18f + (14f * Pos(-tread)), 0f, 0f)
+            .Set(HeroBone.FootL, 6f, 0f, 0f)
+            .Set(HeroBone.FootR, -16f, 0f, 0f)
+            .MoveRoot(0f, 0f, -0.3f);
+        return PoseKinematics.Ground(p);
+    }
+
     /// <summary>Whistling up the hoverboard: a hop with a hand raised, landing crouched on the board.</summary>
     public static Pose CallBoard(float u)
     {

@@ -105,6 +105,7 @@ public static class HeroClipLibrary
         hero.aniSideLeft = N.LookBackLeft;
         hero.aniSideRight = N.LookBackRight;
         hero.aniCallSkis = N.CallBoard;
+        hero.aniPushPile = N.PushPile;
     }
 
     private static List<AnimationClip> Build(float numSpeedAni)
@@ -199,6 +200,7 @@ public static class HeroClipLibrary
         Once(N.LookBackLeft, 0.62f, once, u => FootPoses.LookBack(u, true));
         Once(N.LookBackRight, 0.62f, once, u => FootPoses.LookBack(u, false));
         Once(N.CallBoard, 0.7f, once, FootPoses.CallBoard);
+        Loop(N.PushPile, 0.9f, idle, FootPoses.PushPile);
         return clips;
     }
 }

@@ -79,4 +79,5 @@ public static class HeroClipNames
     public const string LookBackLeft = "LookBackLeft";
     public const string LookBackRight = "LookBackRight";
     public const string CallBoard = "CallBoard";
+    public const string PushPile = "PushPile";
 }

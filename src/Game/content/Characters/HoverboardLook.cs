@@ -16,6 +16,15 @@ public sealed class HoverboardLook
 
     public string Name { get; }
 
+    /// <summary>What the board costs in coins on the character page; 0 for the one every player starts with.</summary>
+    public int Price { get; init; }
+
+    /// <summary>Its description's row in the text table's <c>heroInfoHoverboard</c>.</summary>
+    public int Note { get; init; }
+
+    /// <summary>A sale badge shown on its thumbnail and preview ("-30%"), or none.</summary>
+    public string? Sale { get; init; }
+
     public required Material Deck { get; init; }
 
     public required Material Paint { get; init; }

@@ -31,6 +31,10 @@ public static class CityLayout
     /// <summary>Inside a tunnel the roof is this high: above a jump from a train roof.</summary>
     public const float TunnelRoof = 8.5f;
 
+    /// <summary>The building over a tunnel is at least this tall above its roof slab, and its top is never higher than this.</summary>
+    public const float TunnelBuildingLowest = 3.4f;
+    public const float TunnelBuildingTop = 15.6f;
+
     /// <summary>The first and last stretch of every segment is plain street in every lane, so segments join in any order.</summary>
     public const float JoinClear = 2f;
 

@@ -103,9 +103,16 @@ public sealed partial class SegmentBuilder
         var z = Z((from + to) * 0.5f);
         var roof = CityLayout.TunnelRoof;
         Parts.SolidBox(scene, "TunnelRoof", new Vector3(0f, roof + 0.4f, z), new Vector3((CityLayout.SideWallOuter * 2f) - 0.2f, 0.8f, length), CityPalette.ConcreteDark, Layers.Terrain, Scenery);
-        var blockHeight = 14f + (float)(random.NextDouble() * 10.0);
+        // Two storeys at most: a flight passes over the roof with the camera above it.
+        var blockHeight = CityLayout.TunnelBuildingLowest + (float)(random.NextDouble() * (CityLayout.TunnelBuildingTop - roof - 0.8f - CityLayout.TunnelBuildingLowest));
         var columns = Math.Max(1, (int)MathF.Round(length / 2.6f));
-        Parts.Shape(scene, "TunnelBlock", PrimitiveShape.Box, new Vector3(0f, roof + 0.8f + (blockHeight * 0.5f), z), new Vector3(34f, blockHeight, length), CityPalette.Facade(facade, columns, (int)(blockHeight / 3.2f)), Scenery);
+        var blockCentre = new Vector3(0f, roof + 0.8f + (blockHeight * 0.5f), z);
+        Parts.Shape(scene, "TunnelBlock", PrimitiveShape.Box, blockCentre, new Vector3(34f, blockHeight, length), CityPalette.Facade(facade, columns, Math.Max(1, (int)(blockHeight / 3.2f))), Scenery);
+        // A flat roof of its own, as the flights see it from above.
+        Parts.Shape(scene, "TunnelBlockRoof", PrimitiveShape.Box, blockCentre + new Vector3(0f, (blockHeight * 0.5f) + 0.06f, 0f), new Vector3(34.2f, 0.12f, length + 0.2f), CityPalette.Roof, Scenery);
+        // The building over the street is solid: a fall onto it lands on its roof, and the probes of the
+        // flights and of the camera find how high it stands.
+        Parts.SolidBox(scene, "TunnelBuilding", blockCentre, new Vector3((CityLayout.SideWallOuter * 2f) - 0.2f, blockHeight, length), null, Layers.Terrain, Scenery);
         for (var side = -1; side <= 1; side += 2)
         {
             var inner = CityLayout.StreetHalfWidth;

@@ -21,21 +21,31 @@ public static class MainCast
         holder.SetActive(false);
         var t = holder.Transform;
 
-        Modules.listHeroUse.Clear();
+        var catalogue = holder.AddComponent<ListCharacterUse>();
         foreach (var look in CharacterLooks.All)
         {
             var hero = CharacterBuilder.Build(scene, look, Vector3.Zero, t, active: false, name: "Hero" + look.Code);
             hero.idHero = look.Code;
-            Modules.listHeroUse.Add(hero.GameObject);
+            hero.costHero = look.Price;
+            hero.noteHero = look.Note;
+            hero.iconSale = look.Sale ?? string.Empty;
+            catalogue.listHeroUse.Add(hero.GameObject);
         }
 
-        Modules.listSkisUse.Clear();
         foreach (var look in HoverboardLooks.All)
         {
             var board = HoverboardBuilder.Build(scene, look, t);
-            board.AddComponent<SkisController>().idSkis = look.Code;
-            Modules.listSkisUse.Add(board);
+            var skis = board.AddComponent<SkisController>();
+            skis.idSkis = look.Code;
+            skis.costSkis = look.Price;
+            skis.noteSkis = look.Note;
+            skis.iconSale = look.Sale ?? string.Empty;
+            catalogue.listSkisUse.Add(board);
         }
+
+        catalogue.audioHero.AddRange(HeroVoices.All);
+        // The holder waits hidden, so the catalogue is handed over now rather than when it wakes.
+        catalogue.CopyToRegistry();
 
         page.enemyLeft = PoliceBuilder.Build(scene, Vector3.Zero, t).GameObject;
         var car = PoliceCarBuilder.Build(scene, Vector3.Zero, t);

@@ -3,6 +3,7 @@ using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Online;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
@@ -34,6 +35,13 @@ public static class MainScene
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
+        // The flights' coin trails and the sparkles of every pick-up taken.
+        Items.Models.PickupPool.Ensure(scene, GameSounds.Shared.Coin, GameSounds.Shared.Item);
+
+        // The score server's client stays awake whatever page is shown.
+        var online = world.CreateObject("OnlineServices");
+        online.AddComponent<ScorePostOutbox>();
+        online.AddComponent<LoadListEnemy>();
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
@@ -62,6 +70,8 @@ public static class MainScene
         var canvasObject = Parts.Empty(scene, "CanvasMain", Vector3.Zero, main.Transform);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = 5;
+        // First on the canvas, so the run's counters stay readable over it.
+        FallFade.Build(world, canvasObject.Transform);
         MainRunLayout.Build(world, canvasObject.Transform, page);
         MainMenuLayout.Build(world, canvasObject.Transform, page);
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
@@ -71,18 +81,22 @@ public static class MainScene
         AdoptPauseButton(runScreen, page);
         WinLoseBanner.Build(world);
         BuildPages(page);
-        // The language list sits over the run screen's dialogs; it refreshes the main page after a change.
+        // The settings and, over them, the language list sit over the run screen's dialogs; the list
+        // refreshes the settings and the main page after a change.
+        var settings = MessageSettingLayout.Build(world, runScreen.Transform);
         var languages = MessageListLanguageLayout.Build(world, runScreen.Transform);
         languages.pageMainGame = cameraObject;
+        languages.settingBox = settings.GameObject;
         page.listLanguageBox = languages.GameObject;
+        page.mesSetting = settings.GameObject;
+        settings.page = page;
+        settings.listLanguages = languages;
+        settings.curvedWorld = world.Find(PowerUpKit.CurvedWorldName);
+        settings.curvedWorld?.SetActive(Modules.curvedWorld == 1);
         page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
-        var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
-        if (over != null)
-        {
-            over.startRun = page.BackToMenuAfterRun;
-        }
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
+        page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
         main.SetActive(true);
     }
 
@@ -105,7 +119,12 @@ public static class MainScene
     private static void BuildPages(PageMainGame page)
     {
         var world = page.World;
-        page.containOpenBox = OpenBoxLayout.Build(world).GameObject.Transform.Parent?.GameObject;
+        OpenBoxLayout.Build(world);
+        HighScoreLayout.Build(world);
+        AchievementLayout.Build(world);
+        page.containOpenBox = Modules.containOpenBox;
+        page.containHighScore = Modules.containHighScore;
+        page.containAchievement = Modules.containAchievement;
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>

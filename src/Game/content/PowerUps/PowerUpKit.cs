@@ -13,6 +13,9 @@ namespace Zelvorine.Game.Content;
 /// </summary>
 public static class PowerUpKit
 {
+    /// <summary>The object that bends the world; the settings switch it.</summary>
+    public const string CurvedWorldName = "CurvedWorld";
+
     /// <summary>How high the balloon carries the hero, and its rise speed factor (× the hero's speed).</summary>
     public const float BalloonHeight = 60f;
     public const float SpeedBalloonFly = 6f;
@@ -131,7 +134,7 @@ public static class PowerUpKit
     public static CurvedController BuildCurvedWorld(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var obj = Parts.Empty(scene, "CurvedWorld", Vector3.Zero);
+        var obj = Parts.Empty(scene, CurvedWorldName, Vector3.Zero);
         var bend = obj.AddComponent<CurvedWorldBend>();
         bend.yBend = YBendRange.X;
         var curved = obj.AddComponent<CurvedController>();

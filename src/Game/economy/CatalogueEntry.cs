@@ -1,0 +1,6 @@
+using Zelvorine.Engine;
+
+namespace Zelvorine.Game.Economy;
+
+/// <summary>One character or board of the catalogue as the character page shows it.</summary>
+public sealed record CatalogueEntry(string Code, int Price, int Note, string Sale, GameObject Template);
