@@ -16,7 +16,7 @@ internal sealed class SqliteCheckpointer : IAsyncDisposable
     public const long JournalSizeLimitBytes = 4L * 1024 * 1024;
 
     /// <summary>The log's size past which the writer stops to copy it all back and start it over.</summary>
-    public const long CatchUpBytes = 16L * 1024 * 1024;
+    public const long CatchUpBytes = 8L * 1024 * 1024;
 
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);
 
