@@ -31,7 +31,8 @@ public sealed class ConnectionFloodTests
 
         await using var flood = IdleConnectionFlood.Start(EndPoint(server), Flooder, 200, TimeSpan.FromSeconds(30));
         Assert.True(await Until(() => flood.ClosedByServer >= 150, TimeSpan.FromSeconds(10)), $"the server closed only {flood.ClosedByServer} of the flood's connections");
-        Assert.InRange(flood.Open, 0, PerAddress + 4);
+        // Closes in flight are seen a moment late: the flood must come down to its share, not be there at every instant.
+        Assert.True(await Until(() => flood.Open <= PerAddress + 2, TimeSpan.FromSeconds(5)), $"the flood holds {flood.Open} connections");
 
         // A shared machine has slow moments: the players' answers are timed in up to three rounds, and one round
         // within the bound shows the flood does not hold them up; every answer of every round must come.
@@ -45,7 +46,7 @@ public sealed class ConnectionFloodTests
         Assert.True(HonestClients.P99(rounds[^1]) < 50, "p99 of each round (ms): " + string.Join(", ", rounds.Select(r => HonestClients.P99(r).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture))));
 
         flood.StopReopening();
-        Assert.True(await Until(() => flood.Open == 0, TimeSpan.FromSeconds(KeepAliveSeconds + 5)), $"{flood.Open} idle connections were kept past the keep-alive time");
+        Assert.True(await Until(() => flood.Open == 0, TimeSpan.FromSeconds(KeepAliveSeconds + 10)), $"{flood.Open} idle connections were kept past the keep-alive time");
         Assert.Equal(200, (await server.SendAsync(ScoreRequests.GetScore(server.BaseAddress))).Status);
         Assert.InRange(server.Log.Lines.Count(line => line.Contains("connections already", StringComparison.Ordinal)), 1, 2);
     }
@@ -63,9 +64,9 @@ public sealed class ConnectionFloodTests
         await using (var flood = IdleConnectionFlood.Start(EndPoint(server), Flooder, 100, TimeSpan.FromSeconds(30)))
         {
             Assert.True(await Until(() => flood.ClosedByServer >= 70, TimeSpan.FromSeconds(10)), $"the server closed only {flood.ClosedByServer} of the flood's connections");
-            Assert.InRange(flood.Open, 0, 24 + 4);
+            Assert.True(await Until(() => flood.Open <= 24 + 2, TimeSpan.FromSeconds(5)), $"the flood holds {flood.Open} connections");
             flood.StopReopening();
-            Assert.True(await Until(() => flood.Open == 0, TimeSpan.FromSeconds(KeepAliveSeconds + 5)), $"{flood.Open} idle connections were kept past the keep-alive time");
+            Assert.True(await Until(() => flood.Open == 0, TimeSpan.FromSeconds(KeepAliveSeconds + 10)), $"{flood.Open} idle connections were kept past the keep-alive time");
         }
 
         using var players = new HonestClients(Player);

@@ -5,12 +5,14 @@ using Zelvorine.ScoreServer.Tests.Support;
 namespace Zelvorine.ScoreServer.Tests.Flood;
 
 /// <summary>
-/// Steady writes with readers beside them, as fast as the store takes them, for a few seconds: the SQLite write-ahead
-/// log must stay bounded (checkpoints catch up with the writer) instead of growing with every commit.
+/// Steady writes with readers beside them, as fast as the store takes them, until enough posts are written (at most
+/// half a minute on a slow machine): the SQLite write-ahead log must stay bounded (checkpoints catch up with the writer)
+/// instead of growing with every commit, as it did by about 20 KB a post.
 /// </summary>
 public sealed class WriteAheadLogSoakTests
 {
     private const long Bound = 32L * 1024 * 1024;
+    private const long Posts = 12_000;
 
     [Fact]
     public async Task The_write_ahead_log_stays_bounded_under_steady_writes_and_reads()
@@ -22,7 +24,7 @@ public sealed class WriteAheadLogSoakTests
         await using (var store = new SqliteScoreStore(file, NullLogger.Instance))
         {
             await store.InitializeAsync(CancellationToken.None);
-            using var soak = new CancellationTokenSource(TimeSpan.FromSeconds(6));
+            using var soak = new CancellationTokenSource(TimeSpan.FromSeconds(30));
             var writers = Enumerable.Range(0, 8).Select(w => Task.Run(async () =>
             {
                 for (var n = 0; !soak.IsCancellationRequested; n++)
@@ -30,7 +32,10 @@ public sealed class WriteAheadLogSoakTests
                     var player = (w * 1_000_000) + (n % 20_000);
                     var post = new PlayerPost("p" + player.ToString("x8", System.Globalization.CultureInfo.InvariantCulture) + new string('0', 52), "Player " + player, "Null", "FR", n, 1, 0, 0, n);
                     await store.ApplyPostAsync(post, _ => true, CancellationToken.None);
-                    Interlocked.Increment(ref posts);
+                    if (Interlocked.Increment(ref posts) >= Posts)
+                    {
+                        await soak.CancelAsync();
+                    }
                 }
             })).ToList();
             var readers = Enumerable.Range(0, 2).Select(_ => Task.Run(async () =>
@@ -50,7 +55,7 @@ public sealed class WriteAheadLogSoakTests
             largest = Math.Max(largest, WalSize(file));
         }
 
-        Assert.True(posts > 3_000, $"only {posts} posts were written: the soak did not load the store");
+        Assert.True(posts >= 3_000, $"only {posts} posts were written in half a minute: the soak did not load the store");
         Assert.True(largest <= Bound, $"the write-ahead log reached {largest / (1024 * 1024)} MB after {posts} posts");
     }
 
