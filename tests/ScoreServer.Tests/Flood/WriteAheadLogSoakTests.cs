@@ -9,6 +9,7 @@ namespace Zelvorine.ScoreServer.Tests.Flood;
 /// half a minute on a slow machine): the SQLite write-ahead log must stay bounded (checkpoints catch up with the writer)
 /// instead of growing with every commit, as it did by about 20 KB a post.
 /// </summary>
+[Collection(FloodCollection.Name)]
 public sealed class WriteAheadLogSoakTests
 {
     private const long Bound = 32L * 1024 * 1024;
