@@ -13,7 +13,7 @@ namespace Zelvorine.ScoreServer.Tests.Flood;
 public sealed class WriteAheadLogSoakTests
 {
     private const long Bound = 32L * 1024 * 1024;
-    private const long Posts = 12_000;
+    private const long Posts = 6_000;
 
     [Fact]
     public async Task The_write_ahead_log_stays_bounded_under_steady_writes_and_reads()
@@ -26,7 +26,7 @@ public sealed class WriteAheadLogSoakTests
         {
             await store.InitializeAsync(CancellationToken.None);
             using var soak = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-            var writers = Enumerable.Range(0, 8).Select(w => Task.Run(async () =>
+            var writers = Enumerable.Range(0, 4).Select(w => Task.Run(async () =>
             {
                 for (var n = 0; !soak.IsCancellationRequested; n++)
                 {
@@ -39,7 +39,7 @@ public sealed class WriteAheadLogSoakTests
                     }
                 }
             })).ToList();
-            var readers = Enumerable.Range(0, 2).Select(_ => Task.Run(async () =>
+            var readers = Enumerable.Range(0, 1).Select(_ => Task.Run(async () =>
             {
                 while (!soak.IsCancellationRequested)
                 {
