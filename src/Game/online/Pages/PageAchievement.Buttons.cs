@@ -15,7 +15,18 @@ public sealed partial class PageAchievement
     /// <summary>The tab shown: one of the four areas at a time.</summary>
     public int ShownTab { get; private set; } = TabCountry;
 
-    public void ButtonTopFacebookClick() => ShowTab(TabFriends, true);
+    /// <summary>The friends tab: the sign-in button while signed out, else the friends board, asked afresh.</summary>
+    public void ButtonTopFacebookClick()
+    {
+        ShowTab(TabFriends, true);
+        var social = FacebookController.Current;
+        panelFBLogin?.SetActive(social?.IsLoggedIn != true);
+        if (social?.IsLoggedIn == true)
+        {
+            social.checkScore = false;
+            social.GetScores();
+        }
+    }
 
     public void ButtonTopCountryClick() => ShowTab(TabCountry, true);
 
@@ -74,7 +85,17 @@ public sealed partial class PageAchievement
     }
 
     /// <summary>The log-in itself belongs to the social network; the page only answers the tap.</summary>
-    public void ButtonLoginFacebook() => Modules.PlayAudioClipFree(Modules.audioButton, false);
+    public void ButtonLoginFacebook()
+    {
+        if (FacebookController.Current is { } social)
+        {
+            social.FBlogin();
+        }
+        else
+        {
+            Modules.PlayAudioClipFree(Modules.audioButton, false);
+        }
+    }
 
     private void Leave()
     {
