@@ -65,6 +65,13 @@ internal sealed class LocalServers : IDisposable
             return address;
         }
 
+        if (PortTaken(DefaultSocialPort))
+        {
+            // Another copy of the game on this machine has the port: its service keeps the same accounts.
+            log.Info($"Social service: using the one another copy of the game runs at {address}");
+            return address;
+        }
+
         try
         {
             var options = new SocialServerOptions { Port = DefaultSocialPort, DataDirectory = Path.Combine(UserDataFolder.Resolve(), "social") };
@@ -73,7 +80,7 @@ internal sealed class LocalServers : IDisposable
         }
         catch (IOException e)
         {
-            // Another copy of the game on this machine has the port: its service keeps the same accounts.
+            // Taken between the look and the start: the other copy's service serves this one too.
             log.Info($"Social service: using the one another copy of the game runs at {address} ({e.Message})");
         }
 #pragma warning disable CA1031 // Any other failure only costs the friends and sharing; the game itself goes on.
@@ -130,6 +137,22 @@ internal sealed class LocalServers : IDisposable
         if (raceRelay != null)
         {
             Modules.SetRaceRelay(Modules.DefaultRaceRelayHost, raceRelay.Port);
+        }
+    }
+
+    /// <summary>Whether something already listens on the loopback port (a look before starting, so a taken port costs one log line).</summary>
+    private static bool PortTaken(int port)
+    {
+        try
+        {
+            using var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, port);
+            probe.Start();
+            probe.Stop();
+            return false;
+        }
+        catch (System.Net.Sockets.SocketException)
+        {
+            return true;
         }
     }
 }

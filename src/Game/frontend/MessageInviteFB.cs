@@ -34,9 +34,10 @@ public sealed class MessageInviteFB : Dialog
         AllLanguages.Show(textButton, AllLanguages.menuButtonInvite);
         friends.Clear();
         ShowRows();
-        if (FacebookController.Current is { Token: { } token })
+        // Asked by the social link, which is active while this dialog is still being opened.
+        if (FacebookController.Current is { Token: { } token } social)
         {
-            StartCoroutine(LoadFriends(token));
+            social.StartCoroutine(LoadFriends(token));
         }
     }
 

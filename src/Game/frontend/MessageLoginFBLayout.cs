@@ -13,11 +13,11 @@ public static class MessageLoginFBLayout
     private static readonly Color FieldInk = Color.FromBytes(24, 30, 52);
     private static readonly Color HintInk = Color.FromBytes(120, 128, 150);
 
-    public static MessageLoginFB Build(World world, Transform parent)
+    public static MessageLoginFB Build(World world, Transform? parent)
     {
         ArgumentNullException.ThrowIfNull(world);
         var canvasObject = world.CreateObject("CanvasLoginFB", parent);
-        canvasObject.AddComponent<Canvas>().SortOrder = 80;
+        canvasObject.AddComponent<Canvas>().SortOrder = 120;
         var root = MessageWidgets.Stretch(world, "MessageLoginFB", canvasObject.Transform);
         var dialog = root.GameObject.AddComponent<MessageLoginFB>();
         MessageWidgets.Animate(root.GameObject);

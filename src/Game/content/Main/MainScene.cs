@@ -155,7 +155,8 @@ public static class MainScene
     /// <summary>The link to the social network with its sign-in, share and invitation dialogs; the ranking page's friends tab shows its board.</summary>
     private static void BuildSocial(World world, PageMainGame page, Transform dialogs)
     {
-        var login = MessageLoginFBLayout.Build(world, dialogs);
+        // The sign-in opens from the ranking page too, which hides the main page and its dialogs.
+        var login = MessageLoginFBLayout.Build(world, null);
         page.shareFBBox = MessageSocialLayouts.BuildShare(world, dialogs).GameObject;
         page.inviteFBBox = MessageSocialLayouts.BuildInvite(world, dialogs).GameObject;
         var social = world.CreateObject("FacebookController").AddComponent<Online.FacebookController>();

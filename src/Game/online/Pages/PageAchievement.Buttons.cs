@@ -20,9 +20,13 @@ public sealed partial class PageAchievement
     {
         ShowTab(TabFriends, true);
         var social = FacebookController.Current;
-        panelFBLogin?.SetActive(social?.IsLoggedIn != true);
-        if (social?.IsLoggedIn == true)
+        var signedIn = social?.IsLoggedIn == true;
+        panelFBLogin?.SetActive(!signedIn);
+        // Signed out there is nothing to wait for; signed in, the board replaces the waiting panel.
+        panelLoadingA?.SetActive(signedIn && social!.panelGetInfo is not { IsDestroyed: false });
+        if (signedIn)
         {
+            social!.loadingPanel = panelLoadingA;
             social.checkScore = false;
             social.GetScores();
         }

@@ -109,6 +109,7 @@ public sealed partial class FacebookController
         var pictures = new List<Texture2D?>();
         panelGetInfo = ScoreBoard.Build(World, panelListFriend, friendsParent, System.Numerics.Vector2.Zero, rows, pictures);
         panelGetInfo.SetActive(true);
+        loadingPanel?.SetActive(false);
         for (var i = 0; i < rows.Count; i++)
         {
             var board = panelGetInfo;

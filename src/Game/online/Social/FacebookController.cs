@@ -31,6 +31,9 @@ public sealed partial class FacebookController : Component
     /// <summary>Where the friends board is laid: the ranking page's friends area.</summary>
     public Transform? friendsParent;
 
+    /// <summary>The waiting panel of the friends area, hidden once the board is there.</summary>
+    public GameObject? loadingPanel;
+
     private string? token;
 
     public bool IsLoggedIn => token != null;
