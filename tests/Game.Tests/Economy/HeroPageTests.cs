@@ -88,8 +88,8 @@ public sealed class HeroPageTests
     [Fact]
     public void EachCharacterSpeaksItsOwnVoiceLineWhenItIsShown()
     {
-        var voices = Content.HeroVoices.All;
-        Assert.Equal(Content.CharacterLooks.All.Count, voices.Count);
+        var voices = Content.Sounds.HeroVoices.All;
+        Assert.Equal(Content.Characters.CharacterLooks.All.Count, voices.Count);
         Assert.Equal(voices.Count, voices.Select(v => v.Name).Distinct().Count());
         foreach (var voice in voices)
         {

@@ -166,15 +166,15 @@ public static class MainScene
         var login = MessageLoginFBLayout.Build(world, null);
         page.shareFBBox = MessageSocialLayouts.BuildShare(world, dialogs).GameObject;
         page.inviteFBBox = MessageSocialLayouts.BuildInvite(world, dialogs).GameObject;
-        var social = world.CreateObject("FacebookController").AddComponent<Online.FacebookController>();
+        var social = world.CreateObject("FacebookController").AddComponent<Online.Social.FacebookController>();
         social.loginBox = login;
-        if (page.containAchievement?.GetComponentInChildren<Online.PageAchievement>(includeInactive: true) is { } ranking)
+        if (page.containAchievement?.GetComponentInChildren<Online.Pages.PageAchievement>(includeInactive: true) is { } ranking)
         {
             social.panelListFriend = ranking.listTempFriend;
             social.friendsParent = ranking.parentListFriend?.Transform;
         }
 
-        if (Online.FacebookController.Current is { } kept && kept != social)
+        if (Online.Social.FacebookController.Current is { } kept && kept != social)
         {
             // The link kept from an earlier main scene takes this scene's dialogs and board.
             kept.loginBox = social.loginBox;

@@ -3,6 +3,7 @@ using Zelvorine.Engine;
 using Zelvorine.Game.State;
 using Zelvorine.Engine.Core;
 using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.Game.Online.Social;
 
 namespace Zelvorine.Game.Online.Client;
 

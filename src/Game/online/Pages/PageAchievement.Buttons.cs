@@ -3,6 +3,7 @@ using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.Online.Social;
 
 namespace Zelvorine.Game.Online.Pages;
 
