@@ -1,5 +1,6 @@
 using Zelvorine.Game.Online.Client;
 using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.Game.Online;
 
 namespace Zelvorine.Game.State;
 
