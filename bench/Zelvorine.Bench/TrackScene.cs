@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Logging;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Bench;
 
@@ -17,7 +18,7 @@ internal static class TrackScene
         var world = new World(new WorldOptions { Log = new MemoryLog() });
 
         var floor = world.CreateObject("Floor");
-        floor.Layer = Layers.Terrain;
+        floor.Layer = GameLayers.Terrain;
         floor.Transform.Position = new Vector3(0f, -0.5f, (Rows * RowSpacing / 2f) - 20f);
         floor.Transform.LocalScale = new Vector3(16f, 1f, (Rows * RowSpacing) + 60f);
         floor.AddComponent<BoxCollider>();
@@ -27,7 +28,7 @@ internal static class TrackScene
             var lane = (i % 3) - 1;
             var row = i / 3;
             var box = world.CreateObject($"Box{i}");
-            box.Layer = Layers.Barrier;
+            box.Layer = GameLayers.Barrier;
             box.Transform.Position = new Vector3(lane * 5f, 1f, row * RowSpacing);
             box.Transform.LocalScale = new Vector3(2f, 2f, 1.5f);
             box.AddComponent<BoxCollider>();
@@ -43,13 +44,13 @@ internal static class TrackScene
         }
 
         var pad = world.CreateObject("Pad");
-        pad.Layer = Layers.Terrain;
+        pad.Layer = GameLayers.Terrain;
         pad.Transform.Position = new Vector3(12f, -0.5f, 0f);
         pad.Transform.LocalScale = new Vector3(3f, 1f, 3f);
         pad.AddComponent<BoxCollider>();
 
         var faller = world.CreateObject("Faller");
-        faller.Layer = Layers.Hero;
+        faller.Layer = GameLayers.Hero;
         faller.Transform.Position = new Vector3(12f, 4f, 0f);
         var body = faller.AddComponent<Rigidbody>();
         body.Interpolate = true;

@@ -38,10 +38,10 @@ internal sealed class DesktopApp
     {
         var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
         // The saved game lives in the user's data folder, so coins and settings survive a restart.
-        var store = FilePreferenceStore.OpenDefault(log);
+        var store = FilePreferenceStore.OpenIn(GameRegistration.DataFolder(), log);
         // Flags and icons painted in code are kept in the data folder, so later starts read them back.
-        Zelvorine.Game.Content.Main.PaintedPictures.Store = new FilePictureStore(Path.Combine(UserDataFolder.Resolve(), "painted-pictures"), log);
-        GameHost.Prepare(world, store, new DesktopDevice(UserDataFolder.Resolve(), log));
+        Zelvorine.Game.Content.Main.PaintedPictures.Store = new FilePictureStore(Path.Combine(GameRegistration.DataFolder(), "painted-pictures"), log);
+        GameHost.Prepare(world, store, new DesktopDevice(GameRegistration.DataFolder(), log));
         var display = new DesktopDisplay(store, log);
         var keys = new DesktopKeyBindings(store, log);
         DesktopServices.Install(log, display, keys);
@@ -57,7 +57,7 @@ internal sealed class DesktopApp
         using var recorder = new DesktopScreenRecorder(FfmpegLocator.Find(), VideosFolder.Resolve(), static () => (int)MathF.Round(Zelvorine.Game.State.Modules.scorePlayer), log);
         Zelvorine.Game.State.Modules.screenRecorder = recorder;
         Zelvorine.Game.State.Modules.screenCapture = screenCapture;
-        Zelvorine.Game.State.Modules.credentials = new FileCredentialStore(UserDataFolder.Resolve(), log);
+        Zelvorine.Game.State.Modules.credentials = new FileCredentialStore(GameRegistration.DataFolder(), log);
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 

@@ -4,6 +4,7 @@ using Zelvorine.Game.State;
 using Zelvorine.RaceServer;
 using Zelvorine.ScoreServer;
 using Zelvorine.SocialServer;
+using Zelvorine.Game.Platform;
 
 namespace Zelvorine.Desktop;
 
@@ -111,7 +112,7 @@ internal sealed class LocalServers : IDisposable
             return address;
         }
 
-        var options = new SocialServerOptions { Port = DefaultSocialPort, DataDirectory = Path.Combine(UserDataFolder.Resolve(), "social") };
+        var options = new SocialServerOptions { Port = DefaultSocialPort, DataDirectory = Path.Combine(GameRegistration.DataFolder(), "social") };
         socialServerStart = Task.Run(async () =>
         {
             if (PortTaken(DefaultSocialPort))
@@ -157,7 +158,7 @@ internal sealed class LocalServers : IDisposable
         var options = new ScoreServerOptions
         {
             Port = 0,
-            DataDirectory = Path.Combine(UserDataFolder.Resolve(), "score-server"),
+            DataDirectory = Path.Combine(GameRegistration.DataFolder(), "score-server"),
             AllowedAvatarPrefixes = [socialAddress],
         };
         scoreServerStart = Task.Run(async () =>

@@ -7,6 +7,7 @@ using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Engine.UI.Mesh;
 using Zelvorine.Engine.UI.Text;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Frontend;
 using EngineCamera = Zelvorine.Engine.Rendering.Camera;
 using Rect = Zelvorine.Engine.UI.Geometry.Rect;
 

@@ -44,7 +44,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     }
 
     /// <summary>The store file of the user's data folder (see <see cref="UserDataFolder"/>).</summary>
-    public static string DefaultPath => System.IO.Path.Combine(UserDataFolder.Resolve(), "preferences.json");
+    public const string FileName = "preferences.json";
 
     public string Path { get; }
 
@@ -88,7 +88,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private Action<PreferenceSalvageStage>? SalvageHook { get; }
 
-    public static FilePreferenceStore OpenDefault(ILog log) => new(DefaultPath, log);
+    /// <summary>The store kept as <see cref="FileName"/> in <paramref name="folder"/>.</summary>
+    public static FilePreferenceStore OpenIn(string folder, ILog log) => new(System.IO.Path.Combine(folder, FileName), log);
 
     public string GetString(string key, string defaultValue = "") => table.GetString(PreferenceFileFormat.Storable(key), defaultValue);
 

@@ -1,6 +1,5 @@
 using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content.Main;
-using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Content;
 

@@ -9,6 +9,7 @@ using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Rendering;
 using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Economy;
 
@@ -60,7 +61,7 @@ public static class HeroPageLayout
         var view = viewRect.GameObject.AddComponent<ModelView>();
         var spot = ModelStage.Spot(world, name + "Preview", stage, firstSpot, 1.15f, tab.Boards ? 4.4f : 4.6f, view);
         var stand = Parts.Shape(scene, "Stand", PrimitiveShape.Cylinder, new Vector3(0f, -0.06f, 0f), new Vector3(1.5f, 0.08f, 1.5f), StandTop, spot.Transform);
-        stand.Layer = Layers.Hero;
+        stand.Layer = GameLayers.Hero;
         var turntable = world.CreateObject("Turntable", spot.Transform);
         turntable.AddComponent<TurnOnStand>().speedTurn = 28f;
         tab.previewSpot = spot;

@@ -148,7 +148,7 @@ public sealed class CameraController : Component
         var place = target.Position + offset;
         var depth = fallHoldBelow - target.Position.Y;
         if (depth > 0f && hero != null && Modules.statusGame == StatusGame.play && !Modules.useBonus && !Modules.useJumper && !Modules.useRocket && !Modules.useCable
-            && !World.Physics.Raycast(target.Position, -Vector3.UnitY, 200f, 1 << Layers.Terrain))
+            && !World.Physics.Raycast(target.Position, -Vector3.UnitY, 200f, 1 << GameLayers.Terrain))
         {
             // A hero below the street with nothing under it is falling out of the world through a gap: the
             // camera stays above the street and looks down after it.

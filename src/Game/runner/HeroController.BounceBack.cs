@@ -58,7 +58,7 @@ public sealed partial class HeroController
     /// <summary>Collects the barrier colliders within 15 units of the hero, for the bounce-back's check.</summary>
     public void GetCollWhenBack()
     {
-        World.Physics.OverlapSphere(Transform.Position, CollectRadius, listCollCheck, 1 << Layers.Barrier);
+        World.Physics.OverlapSphere(Transform.Position, CollectRadius, listCollCheck, 1 << GameLayers.Barrier);
     }
 
     /// <summary>Starts a bounce back to the last settled point, <paramref name="timeMore"/> × the bounce speed; a lane change under way is dropped.</summary>

@@ -117,7 +117,7 @@ public sealed partial class HeroController
             }
 
             var barrier = hit.Collider.GameObject.GetComponent<BarrierInformation>();
-            if ((hit.Collider.GameObject.Layer == Layers.Terrain && barrier == null) || barrier is { neverDestroy: true })
+            if ((hit.Collider.GameObject.Layer == GameLayers.Terrain && barrier == null) || barrier is { neverDestroy: true })
             {
                 return hit.Point.Y;
             }

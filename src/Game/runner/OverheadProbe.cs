@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Runner;
 
@@ -20,7 +21,7 @@ public static class OverheadProbe
 
     private const float StreetProbe = 0.3f;
     private const float SkyHeight = 200f;
-    private const int GroundMask = 1 << Layers.Terrain;
+    private const int GroundMask = 1 << GameLayers.Terrain;
 
     /// <summary>Whether a roof stands over (<paramref name="x"/>, <paramref name="z"/>), and from which height to which.</summary>
     public static bool Roof(PhysicsWorld physics, float x, float z, out float underside, out float top)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Track;
 
@@ -137,7 +138,7 @@ public sealed class BonusRoadDown : Component
     }
 
     private static bool IsHero(Collision collision) =>
-        collision.GameObject.Layer == Layers.Hero || collision.Rigidbody?.GameObject.Layer == Layers.Hero;
+        collision.GameObject.Layer == GameLayers.Hero || collision.Rigidbody?.GameObject.Layer == GameLayers.Hero;
 
     private void Shift(float dy)
     {

@@ -19,7 +19,7 @@ public sealed class CopyTests
         Assert.NotSame(template, copy);
         Assert.Equal("Enemy", copy.Name);
         Assert.Equal("Enemy", copy.Tag);
-        Assert.Equal(Layers.Barrier, copy.Layer);
+        Assert.Equal(SampleLayers.Barrier, copy.Layer);
         Assert.Equal(new Vector3(1, 2, 3), copy.Transform.LocalPosition);
         var muzzle = copy.Transform.Find("Body/Muzzle");
         Assert.NotNull(muzzle);
@@ -142,7 +142,7 @@ public sealed class CopyTests
         var paint = new Material("Paint", Color.White);
         var template = world.CreateObject("Enemy");
         template.Tag = "Enemy";
-        template.Layer = Layers.Barrier;
+        template.Layer = SampleLayers.Barrier;
         template.Transform.LocalPosition = new Vector3(1, 2, 3);
         var body = world.CreateObject("Body", template.Transform);
         var muzzle = world.CreateObject("Muzzle", body.Transform);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Physics;
 
@@ -69,7 +70,7 @@ public sealed class ContactLifetimeTests
         var scene = new PhysicsScene();
         scene.Floor("Floor", length: 200f);
         // Tilted so that it rises away from the hero; its near end dips under the floor.
-        var ramp = scene.Box("Ramp", new Vector3(0f, 0f, 10f), new Vector3(3f, 0.5f, 8f), Layers.Barrier);
+        var ramp = scene.Box("Ramp", new Vector3(0f, 0f, 10f), new Vector3(3f, 0.5f, 8f), SampleLayers.Barrier);
         ramp.Transform.Rotation = Rotation.Euler(-15f, 0f, 0f);
         scene.Move(ramp, new Vector3(0f, 0f, -0.1f));
         var hero = scene.Hero(Vector3.Zero);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Logging;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Physics;
 
@@ -39,7 +40,7 @@ public sealed class ContactReportTests
     {
         var scene = new PhysicsScene();
         var hero = scene.Hero(Vector3.Zero, kinematic: true);
-        var barrier = scene.Box("Barrier", new Vector3(0f, 1f, 3f), new Vector3(3f, 2f, 1f), Layers.Barrier);
+        var barrier = scene.Box("Barrier", new Vector3(0f, 1f, 3f), new Vector3(3f, 2f, 1f), SampleLayers.Barrier);
         scene.Listen(barrier);
         scene.Move(hero.Root, new Vector3(0f, 0f, 0.1f));
 
@@ -132,13 +133,13 @@ public sealed class ContactReportTests
     public void Ignored_layers_pass_through_each_other_silently()
     {
         var scene = new PhysicsScene();
-        scene.Physics.IgnoreLayerCollision(Layers.Hero, Layers.Terrain);
+        scene.Physics.IgnoreLayerCollision(SampleLayers.Hero, SampleLayers.Terrain);
         scene.Floor("Floor");
         var hero = scene.Hero(new Vector3(0f, 1f, 0f));
 
         scene.Steps(60);
 
-        Assert.True(scene.Physics.GetIgnoreLayerCollision(Layers.Terrain, Layers.Hero));
+        Assert.True(scene.Physics.GetIgnoreLayerCollision(SampleLayers.Terrain, SampleLayers.Hero));
         Assert.Empty(scene.Seen);
         Assert.True(hero.Root.Transform.Position.Y < -1f);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Physics;
 
@@ -27,7 +28,7 @@ public sealed class DeterminismTests
         {
             var tile = scene.Floor($"Tile{i}", width: 12f, length: 8f, z: i * 8f);
             scene.Move(tile, new Vector3(0f, 0f, -0.15f));
-            var crate = scene.Box($"Crate{i}", new Vector3(random.Range(-4f, 4f), 1f, (i * 8f) + 3f), new Vector3(1.5f, 2f, 1.5f), Layers.Barrier, trigger: i % 3 == 0);
+            var crate = scene.Box($"Crate{i}", new Vector3(random.Range(-4f, 4f), 1f, (i * 8f) + 3f), new Vector3(1.5f, 2f, 1.5f), SampleLayers.Barrier, trigger: i % 3 == 0);
             scene.Move(crate, new Vector3(0f, 0f, -0.15f));
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Logging;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Physics;
 
@@ -40,19 +41,19 @@ internal sealed class PhysicsScene
 
     /// <summary>A floor whose top face is at y = <paramref name="top"/>.</summary>
     public GameObject Floor(string name, float top = 0f, float width = 20f, float length = 60f, float z = 0f) =>
-        Box(name, new Vector3(0f, top - 0.5f, z), new Vector3(width, 1f, length), Layers.Terrain);
+        Box(name, new Vector3(0f, top - 0.5f, z), new Vector3(width, 1f, length), SampleLayers.Terrain);
 
     /// <summary>A hero body with its collision box on a child, logging what both objects are told.</summary>
     public HeroRig Hero(Vector3 feet, bool kinematic = false, bool useGravity = true)
     {
         var root = World.CreateObject("Hero");
-        root.Layer = Layers.Hero;
+        root.Layer = SampleLayers.Hero;
         root.Transform.Position = feet;
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = kinematic;
         body.UseGravity = useGravity;
         var box = World.CreateObject("HeroBox", root.Transform);
-        box.Layer = Layers.Hero;
+        box.Layer = SampleLayers.Hero;
         box.Transform.LocalPosition = new Vector3(0f, HeroSize.Y / 2f, 0f);
         box.Transform.LocalScale = HeroSize;
         var collider = box.AddComponent<BoxCollider>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Physics;
 
@@ -12,8 +13,8 @@ public sealed class QueryTests
     private static PhysicsScene Stack()
     {
         var scene = new PhysicsScene();
-        scene.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f), Layers.Terrain);
-        scene.Box("Roof", new Vector3(0f, 1.5f, 0f), new Vector3(2f, 1f, 2f), Layers.Barrier);
+        scene.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f), SampleLayers.Terrain);
+        scene.Box("Roof", new Vector3(0f, 1.5f, 0f), new Vector3(2f, 1f, 2f), SampleLayers.Barrier);
         scene.Box("Coin", new Vector3(0f, 3f, 0f), new Vector3(0.5f, 0.5f, 0.5f), Layers.Default, trigger: true);
         return scene;
     }
@@ -21,8 +22,8 @@ public sealed class QueryTests
     [Theory]
     [InlineData(Layers.Everything, "Coin", 1.75f)]
     [InlineData(~(1 << Layers.Default), "Roof", 3f)]
-    [InlineData(1 << Layers.Terrain, "Ground", 5f)]
-    [InlineData(1 << Layers.Hero, null, 0f)]
+    [InlineData(1 << SampleLayers.Terrain, "Ground", 5f)]
+    [InlineData(1 << SampleLayers.Hero, null, 0f)]
     public void Raycast_finds_the_nearest_collider_on_the_masked_layers(int mask, string? expected, float distance)
     {
         var scene = Stack();
@@ -42,7 +43,7 @@ public sealed class QueryTests
     [Theory]
     [InlineData(Layers.Everything, QueryTriggerInteraction.UseGlobal, "Coin,Roof,Ground")]
     [InlineData(Layers.Everything, QueryTriggerInteraction.Ignore, "Roof,Ground")]
-    [InlineData(~(1 << Layers.Barrier), QueryTriggerInteraction.UseGlobal, "Coin,Ground")]
+    [InlineData(~(1 << SampleLayers.Barrier), QueryTriggerInteraction.UseGlobal, "Coin,Ground")]
     public void RaycastAll_lists_every_hit_nearest_first(int mask, QueryTriggerInteraction triggers, string expected)
     {
         var scene = Stack();
@@ -102,14 +103,14 @@ public sealed class QueryTests
 
         roof.Transform.Position = new Vector3(0f, 1.5f, 40f);
 
-        Assert.False(scene.Physics.Raycast(new Vector3(0f, 2.5f, 0f), -Vector3.UnitY, out var hit, 1.5f, 1 << Layers.Barrier));
-        Assert.True(scene.Physics.Raycast(new Vector3(0f, 2.5f, 40f), -Vector3.UnitY, out hit, 1.5f, 1 << Layers.Barrier));
+        Assert.False(scene.Physics.Raycast(new Vector3(0f, 2.5f, 0f), -Vector3.UnitY, out var hit, 1.5f, 1 << SampleLayers.Barrier));
+        Assert.True(scene.Physics.Raycast(new Vector3(0f, 2.5f, 40f), -Vector3.UnitY, out hit, 1.5f, 1 << SampleLayers.Barrier));
         Assert.Equal("Roof", hit.GameObject.Name);
     }
 
     [Theory]
     [InlineData(Layers.Everything, 1.2f, "Near,Turned")]
-    [InlineData(1 << Layers.Barrier, 10f, "Far")]
+    [InlineData(1 << SampleLayers.Barrier, 10f, "Far")]
     [InlineData(Layers.Everything, 10f, "Near,Turned,Far,Coin")]
     [InlineData(Layers.Everything, 0.5f, "")]
     public void OverlapSphere_collects_colliders_reaching_into_it_on_the_masked_layers(int mask, float radius, string expected)
@@ -118,7 +119,7 @@ public sealed class QueryTests
         scene.Box("Near", new Vector3(1.5f, 0f, 0f), Vector3.One);
         // Turned 45°, its corner reaches toward the centre: 1.9 − 0.707 = 1.19 away.
         scene.Box("Turned", new Vector3(-1.9f, 0f, 0f), Vector3.One).Transform.Rotation = Rotation.Euler(0f, 45f, 0f);
-        scene.Box("Far", new Vector3(0f, 0f, 8f), Vector3.One, Layers.Barrier);
+        scene.Box("Far", new Vector3(0f, 0f, 8f), Vector3.One, SampleLayers.Barrier);
         scene.Box("Coin", new Vector3(0f, 6f, 0f), Vector3.One, trigger: true);
         var found = new List<Collider>();
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Physics;
 
@@ -19,7 +20,7 @@ public sealed class SlidingTrackTests
     public void A_sliding_barrier_is_found_where_it_is_after_every_step(float perStep)
     {
         var scene = new PhysicsScene();
-        var barrier = scene.Box("Barrier", new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 1f), Layers.Barrier);
+        var barrier = scene.Box("Barrier", new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 1f), SampleLayers.Barrier);
         scene.Move(barrier, new Vector3(0f, 0f, perStep));
 
         for (var step = 0; step < 60; step++)
@@ -27,9 +28,9 @@ public sealed class SlidingTrackTests
             scene.Steps(1);
             var z = barrier.Transform.Position.Z;
 
-            Assert.True(scene.Physics.Raycast(new Vector3(0f, 5f, z), -Vector3.UnitY, out var hit, 10f, 1 << Layers.Barrier), $"step {step}: nothing at z {z}");
+            Assert.True(scene.Physics.Raycast(new Vector3(0f, 5f, z), -Vector3.UnitY, out var hit, 10f, 1 << SampleLayers.Barrier), $"step {step}: nothing at z {z}");
             Assert.Equal("Barrier", hit.GameObject.Name);
-            Assert.False(scene.Physics.Raycast(new Vector3(0f, 5f, z - (2f * perStep)), -Vector3.UnitY, 10f, 1 << Layers.Barrier), $"step {step}: still seen where it was");
+            Assert.False(scene.Physics.Raycast(new Vector3(0f, 5f, z - (2f * perStep)), -Vector3.UnitY, 10f, 1 << SampleLayers.Barrier), $"step {step}: still seen where it was");
         }
     }
 
@@ -59,19 +60,19 @@ public sealed class SlidingTrackTests
     public void A_collider_resized_or_recentred_without_moving_is_seen_at_its_new_shape()
     {
         var scene = new PhysicsScene();
-        var sign = scene.Box("Sign", new Vector3(0f, 1f, 0f), Vector3.One, Layers.Barrier);
+        var sign = scene.Box("Sign", new Vector3(0f, 1f, 0f), Vector3.One, SampleLayers.Barrier);
         var collider = sign.GetComponent<BoxCollider>()!;
         scene.Steps(1);
         var ray = new Vector3(0f, 5f, 30f);
-        Assert.False(scene.Physics.Raycast(ray, -Vector3.UnitY, 10f, 1 << Layers.Barrier));
+        Assert.False(scene.Physics.Raycast(ray, -Vector3.UnitY, 10f, 1 << SampleLayers.Barrier));
 
         collider.Size = new Vector3(1f, 1f, 80f);
-        Assert.True(scene.Physics.Raycast(ray, -Vector3.UnitY, 10f, 1 << Layers.Barrier));
+        Assert.True(scene.Physics.Raycast(ray, -Vector3.UnitY, 10f, 1 << SampleLayers.Barrier));
 
         collider.Size = Vector3.One;
         collider.Center = new Vector3(0f, 0f, 30f);
-        Assert.True(scene.Physics.Raycast(ray, -Vector3.UnitY, 10f, 1 << Layers.Barrier));
-        Assert.False(scene.Physics.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY, 10f, 1 << Layers.Barrier));
+        Assert.True(scene.Physics.Raycast(ray, -Vector3.UnitY, 10f, 1 << SampleLayers.Barrier));
+        Assert.False(scene.Physics.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY, 10f, 1 << SampleLayers.Barrier));
     }
 
     [Fact]
@@ -79,8 +80,8 @@ public sealed class SlidingTrackTests
     {
         var scene = new PhysicsScene();
         var hero = scene.Hero(new Vector3(0f, 0f, -10f), kinematic: true, useGravity: false);
-        scene.Box("Wall", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 1f), Layers.Barrier);
-        var shield = scene.Box("Shield", new Vector3(0f, 1f, -0.75f), new Vector3(1f, 1f, 0.5f), Layers.Hero);
+        scene.Box("Wall", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 1f), SampleLayers.Barrier);
+        var shield = scene.Box("Shield", new Vector3(0f, 1f, -0.75f), new Vector3(1f, 1f, 0.5f), SampleLayers.Hero);
         scene.Steps(5);
         Assert.Empty(scene.Seen);
 
@@ -96,7 +97,7 @@ public sealed class SlidingTrackTests
         var scene = new PhysicsScene();
         var street = scene.World.CreateObject("Street");
         var segment = scene.World.CreateObject("Segment", street.Transform);
-        var barrier = scene.Box("Barrier", new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 1f), Layers.Barrier);
+        var barrier = scene.Box("Barrier", new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 1f), SampleLayers.Barrier);
         barrier.Transform.SetParent(segment.Transform);
         scene.Steps(1);
 
@@ -107,13 +108,13 @@ public sealed class SlidingTrackTests
             segment.Transform.LocalPosition += new Vector3(0f, 0f, -1f);
         }
 
-        Assert.True(scene.Physics.Raycast(new Vector3(0f, 5f, -20f), -Vector3.UnitY, out var hit, 10f, 1 << Layers.Barrier));
+        Assert.True(scene.Physics.Raycast(new Vector3(0f, 5f, -20f), -Vector3.UnitY, out var hit, 10f, 1 << SampleLayers.Barrier));
         Assert.Equal("Barrier", hit.GameObject.Name);
 
         street.Transform.LocalPosition += new Vector3(0f, 0f, 40f);
         street.Transform.LocalPosition += new Vector3(0f, 0f, 40f);
-        Assert.False(scene.Physics.Raycast(new Vector3(0f, 5f, -20f), -Vector3.UnitY, 10f, 1 << Layers.Barrier));
-        Assert.True(scene.Physics.Raycast(new Vector3(0f, 5f, 60f), -Vector3.UnitY, 10f, 1 << Layers.Barrier));
+        Assert.False(scene.Physics.Raycast(new Vector3(0f, 5f, -20f), -Vector3.UnitY, 10f, 1 << SampleLayers.Barrier));
+        Assert.True(scene.Physics.Raycast(new Vector3(0f, 5f, 60f), -Vector3.UnitY, 10f, 1 << SampleLayers.Barrier));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ public sealed class UserDataFolderTests
 {
     private const string Home = "/home/ana";
     private const string AppData = @"C:\Users\ana\AppData\Roaming";
+    private const string Folder = "Zelvorine";
+    private const string Variable = "ZELVORINE_DATA_DIR";
 
     [Theory]
     [InlineData(nameof(HostPlatform.Linux), null, null, "/home/ana/.local/share/Zelvorine")]
@@ -16,27 +18,27 @@ public sealed class UserDataFolderTests
     [InlineData(nameof(HostPlatform.MacOS), "/tmp/ci-saves", null, "/tmp/ci-saves")]
     public void TheFolderFollowsThePlatformAndTheOverrideWins(string platform, string? chosen, string? xdg, string expected)
     {
-        var folder = UserDataFolder.Resolve(Environment(chosen, xdg), Enum.Parse<HostPlatform>(platform), Home, AppData);
+        var folder = UserDataFolder.Resolve(Environment(chosen, xdg), Enum.Parse<HostPlatform>(platform), Home, AppData, Folder, Variable);
         Assert.Equal(expected, folder);
     }
 
     [Fact]
     public void OnWindowsItIsUnderTheRoamingApplicationData()
     {
-        var folder = UserDataFolder.Resolve(Environment(null, null), HostPlatform.Windows, Home, AppData);
+        var folder = UserDataFolder.Resolve(Environment(null, null), HostPlatform.Windows, Home, AppData, Folder, Variable);
         Assert.Equal(Path.Combine(AppData, "Zelvorine"), folder);
     }
 
     [Fact]
     public void WithoutAHomeTheSavesStayBesideTheProgram()
     {
-        var folder = UserDataFolder.Resolve(Environment(null, null), HostPlatform.Linux, string.Empty, string.Empty);
+        var folder = UserDataFolder.Resolve(Environment(null, null), HostPlatform.Linux, string.Empty, string.Empty, Folder, Variable);
         Assert.Equal(Path.Combine(AppContext.BaseDirectory, "UserData"), folder);
     }
 
     private static Func<string, string?> Environment(string? chosen, string? xdg) => name => name switch
     {
-        UserDataFolder.OverrideVariable => chosen,
+        Variable => chosen,
         "XDG_DATA_HOME" => xdg,
         _ => null,
     };

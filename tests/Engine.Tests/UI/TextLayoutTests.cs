@@ -10,7 +10,7 @@ public sealed class TextLayoutTests
 {
     private static TextLayout Lay(string text, float width, float height = 1000f, FontAsset? font = null, bool bestFit = false, TextAnchor alignment = TextAnchor.UpperLeft)
         => TextLayout.Build(
-            new TextLayoutRequest(text, font ?? LanguageFonts.LatinB, 20f, Color.White, alignment, 1f, true, true, true, bestFit, 8, 20, new Vector2(width, height)),
+            new TextLayoutRequest(text, font ?? ScriptFonts.LatinText, 20f, Color.White, alignment, 1f, true, true, true, bestFit, 8, 20, new Vector2(width, height)),
             ApproximateTextMeasurer.Instance);
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class TextLayoutTests
     [Fact]
     public void Chinese_breaks_between_characters_without_spaces()
     {
-        var layout = Lay("点击播放点击播放", 60f, font: LanguageFonts.ChineseB);
+        var layout = Lay("点击播放点击播放", 60f, font: ScriptFonts.ChineseText);
 
         Assert.Equal(3, layout.LineCount);
         Assert.All(layout.Glyphs, g => Assert.Equal(0, g.Face));
@@ -38,7 +38,7 @@ public sealed class TextLayoutTests
     public void Characters_the_language_font_lacks_come_from_a_fallback_face()
     {
         // A Cyrillic name inside Japanese text is drawn by the Latin face, second in the Japanese font.
-        var layout = Lay("名前 Иван", 1000f, font: LanguageFonts.JapaneseA);
+        var layout = Lay("名前 Иван", 1000f, font: ScriptFonts.JapaneseText);
 
         Assert.Equal([0, 0, 1, 1, 1, 1], layout.Glyphs.Select(g => g.Face));
     }
@@ -56,7 +56,7 @@ public sealed class TextLayoutTests
     [Fact]
     public void Centred_lines_are_centred_and_arabic_glyphs_run_right_to_left()
     {
-        var layout = Lay("سلام", 200f, font: LanguageFonts.ArabicB, alignment: TextAnchor.UpperCenter);
+        var layout = Lay("سلام", 200f, font: ScriptFonts.ArabicText, alignment: TextAnchor.UpperCenter);
 
         var xs = layout.Glyphs.Select(g => g.Pen.X).ToArray();
         Assert.Equal([0xFEE1, 0xFEFC, 0xFEB3], layout.Glyphs.Select(g => g.Codepoint));
@@ -88,7 +88,7 @@ public sealed class TextLayoutTests
     {
         var ui = new UiFixture();
         var label = ui.FullScreen("Score").GameObject.AddComponent<Label>();
-        label.Font = LanguageFonts.ArabicA;
+        label.Font = ScriptFonts.ArabicText;
         string[] scores = ["10250", "10251", "10252", "10253"];
         foreach (var score in scores)
         {

@@ -80,7 +80,7 @@ internal sealed class ChaseTrack : IDisposable
     {
         var piece = PieceAt(z);
         var local = new Vector3(x ?? lane * HeroTuning.LaneWidth, bottom + size.Y / 2f, z - piece.Position.Z);
-        var part = Parts.SolidBox(Scene, "TestBarrier", local, size, Palette.BarrierRed, Layers.Barrier, piece);
+        var part = Parts.SolidBox(Scene, "TestBarrier", local, size, Palette.BarrierRed, GameLayers.Barrier, piece);
         var info = part.AddComponent<BarrierInformation>();
         info.typeBarrier = kind;
         info.typeFalling = falling;

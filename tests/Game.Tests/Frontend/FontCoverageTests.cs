@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Zelvorine.Engine.UI.Text;
+using Zelvorine.Game.Frontend;
 
 namespace Zelvorine.Game.Tests.Frontend;
 

@@ -26,6 +26,9 @@ internal static class RepositoryAssets
     public static string File(string relativePath) =>
         Path.Combine(Folder(), relativePath.Replace('/', Path.DirectorySeparatorChar));
 
+    /// <summary>The folder that holds the solution file.</summary>
+    public static string Root() => FindRoot();
+
     private static string FindRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

@@ -101,7 +101,7 @@ internal sealed class PickupStreet
             if (piece.Find("FloorA") != null)
             {
                 // Bridge the pit.
-                Parts.SolidBox(Scene, "Bridge", new Vector3(0f, -0.5f, 0f), new Vector3(9.5f, 1f, 6.2f), null, Layers.Terrain, piece);
+                Parts.SolidBox(Scene, "Bridge", new Vector3(0f, -0.5f, 0f), new Vector3(9.5f, 1f, 6.2f), null, GameLayers.Terrain, piece);
             }
         }
     }

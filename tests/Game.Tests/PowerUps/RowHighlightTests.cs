@@ -6,6 +6,7 @@ using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.PowerUps;
 
@@ -47,7 +48,7 @@ public sealed class RowHighlightTests
         game.Seconds(0.2f);
 
         Assert.Same(dim, picture.Sprite);
-        Assert.Equal(Layers.Night, part.Layer);
+        Assert.Equal(GameLayers.Night, part.Layer);
         Assert.False(turntable.startStatus);
         Assert.Equal(0f, Rotation.Angle(turntable.Transform.Rotation, Rotation.Euler(turntable.originAngle)), 2);
     }

@@ -27,7 +27,7 @@ public sealed class CameraFollowTests
     }
 
     /// <summary>A roof high over the street: the hero's ceiling probe sees it and locks the head start.</summary>
-    private void BuildRoof() => Parts.SolidBox(scene, "Roof", new Vector3(0f, 40f, 0f), new Vector3(20f, 1f, 200f), null, Layers.Barrier);
+    private void BuildRoof() => Parts.SolidBox(scene, "Roof", new Vector3(0f, 40f, 0f), new Vector3(20f, 1f, 200f), null, GameLayers.Barrier);
 
     /// <summary>A still object for the camera to follow at <paramref name="at"/>, once it has settled behind it.</summary>
     private GameObject FollowMarker(Vector3 at, float settleSeconds = 3f)

@@ -39,10 +39,10 @@ public sealed class HeroGroundProbeTests
     [InlineData("DN", 12.025f)]
     public void TheGroundUnderTheMiddleLaneSkipsWhatIsNotGround(string slabs, float expected)
     {
-        Parts.SolidBox(scene, "Platform", new Vector3(0f, 2f, 0f), new Vector3(2f, 0.2f, 2f), null, Layers.Terrain);
+        Parts.SolidBox(scene, "Platform", new Vector3(0f, 2f, 0f), new Vector3(2f, 0.2f, 2f), null, GameLayers.Terrain);
         for (var i = 0; i < slabs.Length; i++)
         {
-            var layer = slabs[i] == 'D' ? Layers.Default : slabs[i] == 'B' ? Layers.Terrain : Layers.Barrier;
+            var layer = slabs[i] == 'D' ? Layers.Default : slabs[i] == 'B' ? GameLayers.Terrain : GameLayers.Barrier;
             var slab = Parts.SolidBox(scene, "Slab" + i, new Vector3(0f, 14f - (2f * i), 0f), new Vector3(2f, 0.05f, 2f), null, layer);
             if (slabs[i] != 'D')
             {
@@ -71,7 +71,7 @@ public sealed class HeroGroundProbeTests
 
     [Theory]
     [InlineData(-1, false, true)] // open sky: the head start may be used
-    [InlineData(Layers.Barrier, true, false)] // a roof of the track locks it
+    [InlineData(GameLayers.Barrier, true, false)] // a roof of the track locks it
     [InlineData(Layers.Default, true, true)] // something on the default layer changes nothing
     [InlineData(Layers.Default, false, false)]
     public void TheRoofProbeEveryHalfSecondLocksTheHeadStartUnderARoof(int roofLayer, bool allowedBefore, bool allowedAfter)

@@ -3,6 +3,7 @@ using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Physics;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.Track;
 
@@ -21,7 +22,7 @@ public sealed class BonusRoadTileTests
         game.Load("empty");
         segment = game.World.CreateObject("Segment");
         tile = game.World.CreateObject("Tile", segment.Transform);
-        tile.Layer = Layers.Terrain;
+        tile.Layer = GameLayers.Terrain;
         tile.Transform.LocalScale = new Vector3(2.4f, 0.5f, 4f);
         tile.Transform.LocalPosition = new Vector3(0f, -0.25f, 0f);
         tile.AddComponent<BoxCollider>();
@@ -86,7 +87,7 @@ public sealed class BonusRoadTileTests
     private void DropHeroOnTile()
     {
         var hero = game.World.CreateObject("Hero");
-        hero.Layer = Layers.Hero;
+        hero.Layer = GameLayers.Hero;
         hero.Transform.Position = new Vector3(0f, 1.2f, 0f);
         hero.AddComponent<BoxCollider>();
         hero.AddComponent<Rigidbody>();

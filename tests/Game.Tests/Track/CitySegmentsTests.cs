@@ -169,11 +169,11 @@ public sealed class CitySegmentsTests
                 var barrier = obj.GetComponent<BarrierInformation>();
                 if (barrier != null)
                 {
-                    Assert.True(obj.Layer == Layers.Barrier, $"{code}/{obj.Name}: a barrier belongs on the barrier layer");
+                    Assert.True(obj.Layer == GameLayers.Barrier, $"{code}/{obj.Name}: a barrier belongs on the barrier layer");
                 }
                 else
                 {
-                    Assert.True(obj.Layer == Layers.Terrain, $"{code}/{obj.Name}: ground belongs on the terrain layer");
+                    Assert.True(obj.Layer == GameLayers.Terrain, $"{code}/{obj.Name}: ground belongs on the terrain layer");
                 }
 
                 var p = obj.Transform.Position;

@@ -4,6 +4,7 @@ using Zelvorine.Engine.Physics;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Content.City;
 using Zelvorine.Game.Track;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.Track;
 
@@ -64,7 +65,7 @@ internal sealed class SegmentMap
             min += shift;
             max += shift;
             var info = obj.GetComponent<BarrierInformation>();
-            var kind = obj.Layer == Layers.Terrain
+            var kind = obj.Layer == GameLayers.Terrain
                 ? (min.Y > 4f ? SegmentBoxKind.Ceiling : SegmentBoxKind.Ground)
                 : info is { typeBarrier: TypeBarrier.neverFall } ? SegmentBoxKind.Ramp : SegmentBoxKind.Obstacle;
             var oncoming = barrier is { speedMove: < 0f } ? -barrier.speedMove : 0f;

@@ -22,6 +22,9 @@ public sealed class FontAsset
         LineGap = lineGap;
     }
 
+    /// <summary>A font for every character, measured as an average Latin face, for hosts that register none.</summary>
+    public static FontAsset Fallback { get; } = new("Fallback", [new FontFace("Fallback", string.Empty, [(0x20, 0x10FFFF)])]);
+
     public string Name { get; }
 
     public IReadOnlyList<FontFace> Faces { get; }

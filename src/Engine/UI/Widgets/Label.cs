@@ -61,7 +61,16 @@ public sealed class Label : Graphic
     [field: SerializeField]
     public int MaxSize { get; set; } = 40;
 
-    public FontAsset EffectiveFont => Font ?? LanguageFonts.LatinB;
+    private static FontAsset defaultFont = FontAsset.Fallback;
+
+    /// <summary>The font of labels that name none; the game sets its own before it builds a scene.</summary>
+    public static FontAsset DefaultFont
+    {
+        get => defaultFont;
+        set => defaultFont = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    public FontAsset EffectiveFont => Font ?? DefaultFont;
 
     /// <summary>Width the text needs on one line per paragraph.</summary>
     public float PreferredWidth => Measure(Request(new Vector2(float.PositiveInfinity, float.PositiveInfinity)) with { Wrap = false, BestFit = false }).Width;

@@ -4,6 +4,7 @@ using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.Track;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Content.City;
 
@@ -104,7 +105,7 @@ public sealed partial class SegmentBuilder
         var length = to - from;
         var z = Z((from + to) * 0.5f);
         var roof = CityLayout.TunnelRoof;
-        Parts.SolidBox(scene, "TunnelRoof", new Vector3(0f, roof + 0.4f, z), new Vector3((CityLayout.SideWallOuter * 2f) - 0.2f, 0.8f, length), CityPalette.ConcreteDark, Layers.Terrain, Scenery);
+        Parts.SolidBox(scene, "TunnelRoof", new Vector3(0f, roof + 0.4f, z), new Vector3((CityLayout.SideWallOuter * 2f) - 0.2f, 0.8f, length), CityPalette.ConcreteDark, GameLayers.Terrain, Scenery);
         // Two storeys at most: a flight passes over the roof with the camera above it.
         var blockHeight = CityLayout.TunnelBuildingLowest + (float)(random.NextDouble() * (CityLayout.TunnelBuildingTop - roof - 0.8f - CityLayout.TunnelBuildingLowest));
         var columns = Math.Max(1, (int)MathF.Round(length / 2.6f));
@@ -114,7 +115,7 @@ public sealed partial class SegmentBuilder
         Parts.Shape(scene, "TunnelBlockRoof", PrimitiveShape.Box, blockCentre + new Vector3(0f, (blockHeight * 0.5f) + 0.06f, 0f), new Vector3(34.2f, 0.12f, length + 0.2f), CityPalette.Roof, Scenery);
         // The building over the street is solid: a fall onto it lands on its roof, and the probes of the
         // flights and of the camera find how high it stands.
-        Parts.SolidBox(scene, "TunnelBuilding", blockCentre, new Vector3((CityLayout.SideWallOuter * 2f) - 0.2f, blockHeight, length), null, Layers.Terrain, Scenery);
+        Parts.SolidBox(scene, "TunnelBuilding", blockCentre, new Vector3((CityLayout.SideWallOuter * 2f) - 0.2f, blockHeight, length), null, GameLayers.Terrain, Scenery);
         for (var side = -1; side <= 1; side += 2)
         {
             var inner = CityLayout.StreetHalfWidth;
@@ -186,7 +187,7 @@ public sealed partial class SegmentBuilder
     /// <summary>A solid part of an obstacle on the barrier layer, telling the hero what it is.</summary>
     private GameObject Solid(GameObject obstacle, string name, Vector3 position, Vector3 size, Material? material, TypeBarrier type, TypeFalling falling)
     {
-        var part = Parts.SolidBox(scene, name, position, size, material, Layers.Barrier, obstacle.Transform);
+        var part = Parts.SolidBox(scene, name, position, size, material, GameLayers.Barrier, obstacle.Transform);
         var barrier = part.AddComponent<BarrierInformation>();
         barrier.typeBarrier = type;
         barrier.typeFalling = falling;

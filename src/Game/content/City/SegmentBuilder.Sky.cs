@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Track;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Content.City;
 
@@ -18,7 +19,7 @@ public sealed partial class SegmentBuilder
             for (var lane = -1; lane <= 1; lane++)
             {
                 var tile = Parts.SolidBox(scene, "BonusTile", new Vector3(CityLayout.LaneX(lane), -0.25f, Z(d + (tileLength * 0.5f))),
-                    new Vector3(CityLayout.LaneWidth - 0.1f, 0.5f, tileLength - 0.08f), CityPalette.BonusTile, Layers.Terrain, Scenery);
+                    new Vector3(CityLayout.LaneWidth - 0.1f, 0.5f, tileLength - 0.08f), CityPalette.BonusTile, GameLayers.Terrain, Scenery);
                 tile.AddComponent<BonusRoadDown>().parentTran = tile.Transform;
             }
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Track;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Content.City;
 
@@ -127,7 +128,7 @@ public sealed partial class SegmentBuilder
     }
 
     private void GroundBox(float x, float width, float from, float to) =>
-        Parts.SolidBox(scene, "Ground", new Vector3(x, -0.5f, Z((from + to) * 0.5f)), new Vector3(width, 1f, to - from), null, Layers.Terrain, Scenery);
+        Parts.SolidBox(scene, "Ground", new Vector3(x, -0.5f, Z((from + to) * 0.5f)), new Vector3(width, 1f, to - from), null, GameLayers.Terrain, Scenery);
 
     /// <summary>The stretches where every lane has ground.</summary>
     private List<(float From, float To)> CommonGround()
@@ -233,7 +234,7 @@ public sealed partial class SegmentBuilder
         {
             var wall = Parts.SolidBox(scene, side < 0 ? "SideWallLeft" : "SideWallRight",
                 new Vector3(side * (inner + outer) * 0.5f, (CityLayout.SideWallHeight * 0.5f) - 1f, 0f),
-                new Vector3(outer - inner, CityLayout.SideWallHeight, Length), null, Layers.Barrier, Scenery);
+                new Vector3(outer - inner, CityLayout.SideWallHeight, Length), null, GameLayers.Barrier, Scenery);
             var barrier = wall.AddComponent<BarrierInformation>();
             barrier.isWallLeft = side < 0;
             barrier.isWallRight = side > 0;

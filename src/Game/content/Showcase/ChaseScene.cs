@@ -123,7 +123,7 @@ public static class ChaseScene
 
             if (gapSide != null)
             {
-                Parts.SolidBox(scene, GapFloorName, new Vector3(0f, -0.5f, 0f), new Vector3(gapSide.Transform.LocalScale.X, 1f, 6.02f), Palette.Asphalt, Layers.Terrain, piece);
+                Parts.SolidBox(scene, GapFloorName, new Vector3(0f, -0.5f, 0f), new Vector3(gapSide.Transform.LocalScale.X, 1f, 6.02f), Palette.Asphalt, GameLayers.Terrain, piece);
             }
         }
     }
@@ -138,7 +138,7 @@ public static class ChaseScene
         ArgumentNullException.ThrowIfNull(piece);
         var size = new Vector3(2.2f, 3.2f, TrainLength);
         var train = Parts.Empty(scene, TrainName, new Vector3(lane * HeroTuning.LaneWidth, 0f, localZ), piece);
-        var body = Parts.SolidBox(scene, "TrainBody", new Vector3(0f, size.Y / 2f + 0.3f, 0f), size, TrainLook.Body, Layers.Barrier, train.Transform);
+        var body = Parts.SolidBox(scene, "TrainBody", new Vector3(0f, size.Y / 2f + 0.3f, 0f), size, TrainLook.Body, GameLayers.Barrier, train.Transform);
         var info = body.AddComponent<BarrierInformation>();
         info.typeBarrier = TypeBarrier.normal;
         info.typeFalling = TypeFalling.front;

@@ -17,8 +17,8 @@ namespace Zelvorine.Game.Content.Showcase;
 [ExecutionOrder(-50)]
 public sealed class CityAutoRunner : Component
 {
-    private static readonly int BarrierMask = 1 << Layers.Barrier;
-    private static readonly int GroundMask = (1 << Layers.Terrain) | (1 << Layers.Barrier);
+    private static readonly int BarrierMask = 1 << GameLayers.Barrier;
+    private static readonly int GroundMask = (1 << GameLayers.Terrain) | (1 << GameLayers.Barrier);
 
     public HeroController? hero;
     public TerrainController? terrain;

@@ -16,8 +16,8 @@ public sealed class HeroMovesPilot : Component
     /// <summary>The free moves, one every <see cref="moveEvery"/> seconds: 0 a lane change, 2 up, 3 down.</summary>
     private static readonly int[] Round = { 0, 2, 0, 0, 3, 0 };
 
-    private static readonly int TerrainMask = 1 << Layers.Terrain;
-    private static readonly int BarrierMask = 1 << Layers.Barrier;
+    private static readonly int TerrainMask = 1 << GameLayers.Terrain;
+    private static readonly int BarrierMask = 1 << GameLayers.Barrier;
 
     public HeroController? hero;
     public float moveEvery = 1.1f;

@@ -42,7 +42,7 @@ public static class PickupGalleryScene
         cameraObject.Transform.LocalEulerAngles = new Vector3(24f, 0f, 0f);
         cameraObject.AddComponent<Camera>().FieldOfView = 60f;
 
-        Parts.SolidBox(scene, "Street", new Vector3(0f, -0.5f, 6f), new Vector3(9f, 1f, 24f), new Material("GalleryStreet", Color.FromBytes(70, 74, 84)), Layers.Terrain);
+        Parts.SolidBox(scene, "Street", new Vector3(0f, -0.5f, 6f), new Vector3(9f, 1f, 24f), new Material("GalleryStreet", Color.FromBytes(70, 74, 84)), GameLayers.Terrain);
         var items = new List<ItemInformation>();
         for (var r = 0; r < Rows.Length; r++)
         {

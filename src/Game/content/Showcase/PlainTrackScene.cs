@@ -68,14 +68,14 @@ public static class PlainTrackScene
         if (gap)
         {
             // A gap of 6 units between two floor slabs.
-            Parts.SolidBox(scene, "FloorA", new Vector3(0f, -0.5f, -6.5f), new Vector3(width, 1f, 7f), Palette.Asphalt, Layers.Terrain, piece.Transform);
-            Parts.SolidBox(scene, "FloorB", new Vector3(0f, -0.5f, 6.5f), new Vector3(width, 1f, 7f), Palette.Asphalt, Layers.Terrain, piece.Transform);
+            Parts.SolidBox(scene, "FloorA", new Vector3(0f, -0.5f, -6.5f), new Vector3(width, 1f, 7f), Palette.Asphalt, GameLayers.Terrain, piece.Transform);
+            Parts.SolidBox(scene, "FloorB", new Vector3(0f, -0.5f, 6.5f), new Vector3(width, 1f, 7f), Palette.Asphalt, GameLayers.Terrain, piece.Transform);
             // The pit's bottom lies deeper than a run survives, so a fall into it always ends the run.
-            Parts.SolidBox(scene, "PitBottom", new Vector3(0f, -80f, 0f), new Vector3(width, 1f, 6f), Palette.Gravel, Layers.Terrain, piece.Transform);
+            Parts.SolidBox(scene, "PitBottom", new Vector3(0f, -80f, 0f), new Vector3(width, 1f, 6f), Palette.Gravel, GameLayers.Terrain, piece.Transform);
         }
         else
         {
-            Parts.SolidBox(scene, "Floor", new Vector3(0f, -0.5f, 0f), new Vector3(width, 1f, 20f), Palette.Asphalt, Layers.Terrain, piece.Transform);
+            Parts.SolidBox(scene, "Floor", new Vector3(0f, -0.5f, 0f), new Vector3(width, 1f, 20f), Palette.Asphalt, GameLayers.Terrain, piece.Transform);
         }
 
         for (var l = -1; l <= 1; l += 2)
@@ -85,7 +85,7 @@ public static class PlainTrackScene
 
         foreach (var side in new[] { -1f, 1f })
         {
-            Parts.SolidBox(scene, "SideWall", new Vector3(side * (width / 2f + 0.5f), 1.5f, 0f), new Vector3(1f, 3f, 20f), Palette.WallBrick, Layers.Barrier, piece.Transform);
+            Parts.SolidBox(scene, "SideWall", new Vector3(side * (width / 2f + 0.5f), 1.5f, 0f), new Vector3(1f, 3f, 20f), Palette.WallBrick, GameLayers.Barrier, piece.Transform);
         }
 
         if (index <= 1 || gap)
@@ -94,11 +94,11 @@ public static class PlainTrackScene
         }
 
         var crateLane = (index % 3) - 1;
-        Parts.SolidBox(scene, "Crate", new Vector3(crateLane * lane, 0.6f, 6f), new Vector3(1.6f, 1.2f, 1.6f), Palette.Crate, Layers.Barrier, piece.Transform);
+        Parts.SolidBox(scene, "Crate", new Vector3(crateLane * lane, 0.6f, 6f), new Vector3(1.6f, 1.2f, 1.6f), Palette.Crate, GameLayers.Barrier, piece.Transform);
         if (index % 2 == 0)
         {
             var barLane = ((index + 1) % 3) - 1;
-            Parts.SolidBox(scene, "LowBarTop", new Vector3(barLane * lane, 1.6f, -4f), new Vector3(2f, 0.3f, 0.3f), Palette.BarrierRed, Layers.Barrier, piece.Transform);
+            Parts.SolidBox(scene, "LowBarTop", new Vector3(barLane * lane, 1.6f, -4f), new Vector3(2f, 0.3f, 0.3f), Palette.BarrierRed, GameLayers.Barrier, piece.Transform);
         }
     }
 }

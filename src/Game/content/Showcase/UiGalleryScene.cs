@@ -7,6 +7,8 @@ using Zelvorine.Engine.UI.Dialogs;
 using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Engine.UI.Text;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Content.Showcase;
 
@@ -248,7 +250,7 @@ public static class UiGalleryScene
         armRight.Transform.LocalEulerAngles = new Vector3(0f, 0f, 25f);
         var board = Parts.Shape(scene, "Board", PrimitiveShape.Box, new Vector3(0f, 0.03f, 0f), new Vector3(0.5f, 0.06f, 1.3f), Palette.BarrierRed, hero.Transform);
         _ = board;
-        SetLayer(hero, Layers.Hero);
+        SetLayer(hero, GameLayers.Hero);
         script.Hero = hero.Transform;
 
         var cameraObject = world.CreateObject("HeroCamera");

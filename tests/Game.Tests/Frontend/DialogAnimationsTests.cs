@@ -1,20 +1,23 @@
 using Zelvorine.Engine.Animation;
 using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine.Tests.Animation;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Game.Frontend;
+
+namespace Zelvorine.Game.Tests.Frontend;
 
 public sealed class DialogAnimationsTests
 {
-    private readonly AnimationRig rig = new();
+    private readonly World world = new(new WorldOptions { Log = new MemoryLog(), RethrowComponentExceptions = true });
     private readonly AnimatorController controller = DialogAnimations.CreateController(openSeconds: 0.25f, closeSeconds: 0.25f);
     private readonly GameObject dialog;
-    private readonly EventProbe hook;
+    private readonly DialogHookProbe hook;
     private readonly Animator animator;
 
     public DialogAnimationsTests()
     {
-        dialog = rig.World.CreateObject("MessageRate");
-        hook = dialog.AddComponent<EventProbe>();
+        dialog = world.CreateObject("MessageRate");
+        hook = dialog.AddComponent<DialogHookProbe>();
         hook.HideOnClose = true;
         animator = DialogAnimations.AddTo(dialog, controller);
     }
@@ -26,27 +29,27 @@ public sealed class DialogAnimationsTests
     [Fact]
     public void OpenAndCloseCycleEndsHiddenWithTheDialogHidingItself()
     {
-        rig.Run(0.125f);
+        Run(0.125f);
         Assert.True(animator.IsInState("Hidden"));
         Assert.Equal(0f, Scale);
 
         animator.SetTrigger("TriOpen");
-        rig.World.Step(0.0625f);
+        world.Step(0.0625f);
         Assert.True(animator.IsInState("Open"));
         Assert.Equal(["PlayAudioShow"], hook.Calls);
         Assert.InRange(Scale, 0.01f, 0.99f);
 
-        rig.Run(0.25f);
+        Run(0.25f);
         Assert.True(animator.IsInState("Shown"));
         Assert.Equal(1f, Scale);
         Assert.Equal(1f, Alpha);
 
         animator.SetTrigger("TriClose");
-        rig.World.Step(0.0625f);
+        world.Step(0.0625f);
         Assert.True(animator.IsInState("Close"));
         Assert.InRange(Scale, 0.01f, 0.99f);
 
-        rig.Run(0.25f);
+        Run(0.25f);
         Assert.False(dialog.ActiveSelf);
         Assert.Equal(1, hook.Count("DeactiveBox"));
         Assert.True(animator.IsInState("Hidden"));
@@ -56,14 +59,14 @@ public sealed class DialogAnimationsTests
     [Fact]
     public void OpensAndClosesWhileTheGameIsPaused()
     {
-        rig.World.Time.TimeScale = 0f;
+        world.Time.TimeScale = 0f;
 
         animator.SetTrigger("TriOpen");
-        rig.Run(0.5f);
+        Run(0.5f);
         Assert.True(animator.IsInState("Shown"));
 
         animator.SetTrigger("TriClose");
-        rig.Run(0.5f);
+        Run(0.5f);
         Assert.False(dialog.ActiveSelf);
     }
 
@@ -71,14 +74,14 @@ public sealed class DialogAnimationsTests
     public void ClosingWhileStillOpeningClosesAndAHiddenDialogOpensAgain()
     {
         animator.SetTrigger("TriOpen");
-        rig.Run(0.125f);
+        Run(0.125f);
         animator.SetTrigger("TriClose");
-        rig.Run(0.5f);
+        Run(0.5f);
         Assert.False(dialog.ActiveSelf);
 
         dialog.SetActive(true);
         animator.SetTrigger("TriOpen");
-        rig.Run(0.5f);
+        Run(0.5f);
 
         Assert.True(animator.IsInState("Shown"));
         Assert.Equal(2, hook.Count("PlayAudioShow"));
@@ -90,9 +93,9 @@ public sealed class DialogAnimationsTests
         hook.HideOnClose = false;
 
         animator.SetTrigger("TriOpen");
-        rig.Run(0.5f);
+        Run(0.5f);
         animator.SetTrigger("TriClose");
-        rig.Run(0.5f);
+        Run(0.5f);
 
         Assert.True(dialog.ActiveSelf);
         Assert.True(animator.IsInState("Hidden"));
@@ -103,11 +106,21 @@ public sealed class DialogAnimationsTests
     public void CloseSentToAHiddenDialogDoesNotCloseItWhenItNextOpens()
     {
         animator.SetTrigger("TriClose");
-        rig.Run(0.125f);
+        Run(0.125f);
 
         animator.SetTrigger("TriOpen");
-        rig.Run(0.5f);
+        Run(0.5f);
 
         Assert.True(animator.IsInState("Shown"));
+    }
+
+    /// <summary>Steps the world in frames of 1/8 s (exact in binary, so times land on keys).</summary>
+    private void Run(float seconds)
+    {
+        var frames = (int)MathF.Round(seconds / 0.125f);
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step(0.125f);
+        }
     }
 }

@@ -1,6 +1,7 @@
+using Zelvorine.Engine.Animation;
 using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine.Animation;
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// The ready-made state machine of the game's dialogs. "Hidden" → on "TriOpen" → "Open" (grows from 0 with a

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Text;
+
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// The two fonts of each interface language, in the language order of the game's texts: font A for
