@@ -80,10 +80,6 @@ internal sealed class DesktopApp
             // Escape is the game's back key; only closing the window ends the program.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(200, 300);
-            if (options.Frames == null)
-            {
-                Raylib.SetTargetFPS(60);
-            }
 
             audio.Open(log);
             world.Audio = audio.Output;
@@ -105,6 +101,7 @@ internal sealed class DesktopApp
     {
         var input = new DesktopInput(new ScriptedInput(options.Script), keys);
         var hud = new Hud();
+        var frameRate = new FrameRateRequest(options.Frames != null);
         var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
@@ -132,6 +129,7 @@ internal sealed class DesktopApp
 
             perf?.BeginFrame();
             hud.Update();
+            frameRate.Apply(world.Time);
             display.TrackSize();
             input.Poll(world);
             world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());

@@ -10,7 +10,10 @@ public static class SceneCatalog
     {
         ArgumentNullException.ThrowIfNull(world);
         // One line per scene: world.RegisterScene("name", SceneBuilderType.Build);
+        world.RegisterScene(Loading.LoadingScene.Name, Loading.LoadingScene.Build);
         world.RegisterScene(MainScene.Name, MainScene.Build);
+        // The name the loading screen opens; "main" stays the short name of the command line.
+        world.RegisterScene(MainScene.SceneName, MainScene.Build);
         world.RegisterScene(TestTrackScene.Name, TestTrackScene.Build);
         world.RegisterScene(DemoScene.Name, DemoScene.Build);
         world.RegisterScene(CityScene.Name, CityScene.Build);
