@@ -25,5 +25,6 @@ public static class SceneCatalog
         Frontend.MessageListLanguageScene.RegisterAll(world);
         world.RegisterScene(PoseGalleryScene.Name, PoseGalleryScene.Build);
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
+        Online.RunEndScene.RegisterAll(world);
     }
 }

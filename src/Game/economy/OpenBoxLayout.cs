@@ -17,6 +17,7 @@ public static class OpenBoxLayout
 
     private static readonly Color BoxPurple = Color.FromBytes(120, 52, 190);
     private static readonly Color BoxTrim = Color.FromBytes(255, 200, 60);
+    private static readonly Color BoxLid = Color.FromBytes(96, 38, 160);
     private static readonly Color Glow = new(1f, 0.86f, 0.4f, 0.22f);
 
     /// <summary>The lowest and highest amount of each prize, by prize index.</summary>
@@ -64,10 +65,7 @@ public static class OpenBoxLayout
         page.textTitleItem.GameObject.SetActive(false);
         page.textNoteItem.GameObject.SetActive(false);
         page.textStatus = MessageWidgets.Text(world, "TextStatus", canvas, new Vector2(0f, -270f), new Vector2(420f, 50f), string.Empty, 30, Color.White);
-        var pulse = page.textStatus.GameObject.AddComponent<AnimationPlayer>();
-        var beat = new AnimationClip("Pulse", WrapMode.Loop).AddScaleKeys(string.Empty, (0f, Vector3.One), (0.6f, new Vector3(1.08f)), (1.2f, Vector3.One));
-        pulse.AddClip(beat);
-        pulse.PlayOnStart = beat.Name;
+        PageShell.Pulse(page.textStatus.GameObject);
         return page;
     }
 
@@ -75,11 +73,14 @@ public static class OpenBoxLayout
     private static GameObject BuildBox(World world, Transform parent)
     {
         var box = MessageWidgets.Centered(world, "MysteryBox", parent, Vector2.Zero, new Vector2(170f, 170f));
-        var body = MessageWidgets.Stretch(world, "Body", box.Transform);
-        MessageWidgets.Panel(body, BoxPurple, 20f).RaycastTarget = false;
-        MenuWidgets.Bar(world, "BandLid", box.Transform, new Vector2(0f, 46f), new Vector2(184f, 22f), BoxTrim);
-        MenuWidgets.Bar(world, "Ribbon", box.Transform, Vector2.Zero, new Vector2(26f, 170f), BoxTrim);
-        var mark = MessageWidgets.Text(world, "Mark", box.Transform, new Vector2(0f, -14f), new Vector2(120f, 110f), "?", 96, Color.White);
+        var body = MessageWidgets.Centered(world, "Body", box.Transform, new Vector2(0f, -22f), new Vector2(150f, 124f));
+        MessageWidgets.Panel(body, BoxPurple, 16f).RaycastTarget = false;
+        var lid = MessageWidgets.Centered(world, "Lid", box.Transform, new Vector2(0f, 50f), new Vector2(172f, 42f));
+        MessageWidgets.Panel(lid, BoxLid, 12f).RaycastTarget = false;
+        MenuWidgets.Bar(world, "Ribbon", box.Transform, new Vector2(0f, 50f), new Vector2(26f, 42f), BoxTrim);
+        MenuWidgets.RingShape(world, "BowLeft", box.Transform, new Vector2(-20f, 84f), 34f, 0.35f, BoxTrim);
+        MenuWidgets.RingShape(world, "BowRight", box.Transform, new Vector2(20f, 84f), 34f, 0.35f, BoxTrim);
+        var mark = MessageWidgets.Text(world, "Mark", box.Transform, new Vector2(0f, -24f), new Vector2(120f, 110f), "?", 92, Color.White);
         mark.Font = LanguageFonts.LatinA;
         var player = box.GameObject.AddComponent<AnimationPlayer>();
         var bob = new AnimationClip("Bob", WrapMode.Loop)
@@ -106,7 +107,7 @@ public static class OpenBoxLayout
         rays.GameObject.AddComponent<RotateQuads>().speedRotate = 18f;
         for (var i = 0; i < 6; i++)
         {
-            MenuWidgets.Bar(world, "Ray", rays.Transform, Vector2.Zero, new Vector2(300f, 26f), new Color(1f, 0.9f, 0.5f, 0.16f), i * 30f);
+            MenuWidgets.Bar(world, "Ray", rays.Transform, Vector2.Zero, new Vector2(300f, 22f), new Color(1f, 0.9f, 0.5f, 0.1f), i * 30f);
         }
 
         aura.GameObject.AddComponent<AnimationPlayer>().AddClip(

@@ -49,10 +49,11 @@ public sealed class PageOpenMysteryBox : Component
         openDone = false;
         ShowBalances();
         Show(textBox, Modules.totalMysteryBox);
-        Discard(mysteryBoxUse);
-        mysteryBoxUse = Create(mysteryBox);
+        // The glow first, so the box is drawn over it.
         Discard(effectAuraUse);
         effectAuraUse = Create(effectAura);
+        Discard(mysteryBoxUse);
+        mysteryBoxUse = Create(mysteryBox);
         Discard(itemBonus);
         itemBonus = null;
         textTitleItem?.GameObject.SetActive(false);

@@ -44,7 +44,15 @@ public sealed class FallFade : Component
     {
         var hero = Modules.mainCharacter;
         var falling = hero is { IsDestroyed: false } && Modules.statusGame == StatusGame.play && !Modules.useBonus;
-        Amount = falling ? AmountAt(hero!.Transform.Position.Y) : 0f;
+        Show(falling ? AmountAt(hero!.Transform.Position.Y) : 0f);
+    }
+
+    /// <summary>The run ended on a page shown in the main page's place: the street comes back undarkened.</summary>
+    protected override void OnDisable() => Show(0f);
+
+    private void Show(float amount)
+    {
+        Amount = amount;
         if (picture == null)
         {
             return;

@@ -272,7 +272,7 @@ public static class MainMenuLayout
         var row = MenuWidgets.Anchored(world, "PageButtons", root, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(456f, 90f));
         var t = row.Transform;
         MenuWidgets.Tile(world, "ButtonShop", t, new Vector2(-171f, 0f), MenuWidgets.Shop, page.ButtonShopClick, out page.textButShop, out var shop);
-        ShopGlyph(world, shop.Transform);
+        ShopGlyph(world, shop.Transform, new Vector2(0f, 16f));
         MenuWidgets.Tile(world, "ButtonHero", t, new Vector2(-57f, 0f), MenuWidgets.Hero, page.ButtonHeroClick, out page.textButHero, out var hero);
         HeroGlyph(world, hero.Transform);
         MenuWidgets.Tile(world, "ButtonRanking", t, new Vector2(57f, 0f), MenuWidgets.Ranking, page.ButtonRankingClick, out page.textButTopRun, out var ranking);
@@ -283,11 +283,20 @@ public static class MainMenuLayout
 
     private static readonly Color Glyph = Color.FromBytes(255, 255, 255, 240);
 
-    /// <summary>A shopping bag.</summary>
-    private static void ShopGlyph(World world, Transform tile)
+    /// <summary>A shopping bag centred at <paramref name="centre"/>.</summary>
+    internal static void ShopGlyph(World world, Transform tile, Vector2 centre)
     {
-        MenuWidgets.RingShape(world, "Handle", tile, new Vector2(0f, 22f), 22f, 0.25f, Glyph);
-        MenuWidgets.Bar(world, "Bag", tile, new Vector2(0f, 10f), new Vector2(34f, 26f), Glyph);
+        MenuWidgets.RingShape(world, "Handle", tile, centre + new Vector2(0f, 6f), 22f, 0.25f, Glyph);
+        MenuWidgets.Bar(world, "Bag", tile, centre + new Vector2(0f, -6f), new Vector2(34f, 26f), Glyph);
+    }
+
+    /// <summary>A house: a pitched roof over a square body with a door.</summary>
+    internal static void HomeGlyph(World world, Transform button, Vector2 centre)
+    {
+        MenuWidgets.Bar(world, "RoofLeft", button, centre + new Vector2(-8f, 8f), new Vector2(24f, 6f), Glyph, 38f);
+        MenuWidgets.Bar(world, "RoofRight", button, centre + new Vector2(8f, 8f), new Vector2(24f, 6f), Glyph, -38f);
+        MenuWidgets.Bar(world, "Body", button, centre + new Vector2(0f, -6f), new Vector2(24f, 18f), Glyph);
+        MenuWidgets.Bar(world, "Door", button, centre + new Vector2(0f, -9f), new Vector2(7f, 12f), MessageWidgets.Blue);
     }
 
     /// <summary>A head and shoulders.</summary>

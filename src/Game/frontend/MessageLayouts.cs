@@ -7,7 +7,7 @@ namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// Builds the run's screen on a canvas: the pause button, the revive offer, the pause dialog with its
-/// resume countdown, the cracked-screen overlay and the run-over screen, and registers them where the
+/// resume countdown and the cracked-screen overlay, and registers them where the
 /// runner and the page look for them.
 /// </summary>
 public static class MessageLayouts
@@ -34,7 +34,6 @@ public static class MessageLayouts
         page.mesCountTime = count.GameObject;
         var pause = BuildPause(world, root, page, count);
         Modules.mesPauseGame = pause.GameObject;
-        BuildRunOver(world, root);
         return canvasObject;
     }
 
@@ -224,8 +223,13 @@ public static class MessageLayouts
         MessageWidgets.Plain(line, new Color(1f, 1f, 1f, 0.75f)).RaycastTarget = false;
     }
 
-    private static void BuildRunOver(World world, Transform canvas)
+    /// <summary>
+    /// The restart screen of the streets that have no result pages (the chase): the run's score and a tap to
+    /// run again. The game itself goes on to its result pages instead.
+    /// </summary>
+    public static RunOverScreen BuildRunOver(World world, Transform canvas)
     {
+        ArgumentNullException.ThrowIfNull(world);
         var holder = MessageWidgets.Stretch(world, "RunOver", canvas);
         var screen = holder.GameObject.AddComponent<RunOverScreen>();
         var panel = MessageWidgets.Stretch(world, "Panel", holder.Transform);
@@ -240,5 +244,6 @@ public static class MessageLayouts
         screen.textBest = MessageWidgets.Text(world, "TextBest", panel.Transform, new Vector2(0f, -4f), new Vector2(440f, 34f), string.Empty, 20, Color.FromBytes(200, 210, 240));
         screen.textTapToPlay = MessageWidgets.Text(world, "TextTapToPlay", panel.Transform, new Vector2(0f, -150f), new Vector2(440f, 50f), string.Empty, 34, Color.White);
         panel.GameObject.SetActive(false);
+        return screen;
     }
 }

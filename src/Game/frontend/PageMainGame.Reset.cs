@@ -245,9 +245,6 @@ public sealed partial class PageMainGame
         Modules.OpenPage(containOpenBox ?? Modules.containOpenBox);
     }
 
-    /// <summary>The end of a run without a result page: the run-over screen's tap brings the menu back.</summary>
-    public void BackToMenuAfterRun() => ResetGame();
-
     private void Discard(GameObject? obj)
     {
         if (obj == null || obj.IsDestroyed)

@@ -1,6 +1,6 @@
-using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
+using Zelvorine.Game.Online;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
@@ -76,7 +76,7 @@ public sealed partial class PageMainGame
         else if (Modules.fbMyAvatar != null)
         {
             SetAvatar(avatar, Modules.fbMyAvatar);
-            MessageTexts.Show(name, Modules.fbName.ToUpperInvariant());
+            MessageTexts.Show(name, Modules.fbName == "Null" ? AllLanguages.Current(AllLanguages.topNoName).ToUpperInvariant() : Modules.fbName.ToUpperInvariant());
         }
         else
         {
@@ -88,36 +88,9 @@ public sealed partial class PageMainGame
     /// <summary>Downloads the rival's picture; a failed download leaves the picture as it was.</summary>
     public void LoadImage(string url)
     {
-        if (string.IsNullOrEmpty(url) || url == "Null")
+        if (AvatarPictures.IsAddress(url))
         {
-            return;
-        }
-
-        StartCoroutine(DownloadAvatar(url));
-    }
-
-    private IEnumerator DownloadAvatar(string url)
-    {
-        using var request = World.Web.GetTexture(url);
-        while (!request.IsDone)
-        {
-            yield return new WaitForSeconds(0.1f);
-        }
-
-        var texture = request.Texture;
-        var panel = Modules.panelHighScoreNow;
-        if (request.Error != null || texture == null || panel == null || panel.IsDestroyed)
-        {
-            yield break;
-        }
-
-        var picture = Modules.GetChildGameObject(panel, "Avatar")?.GetComponent<Picture>();
-        if (picture != null)
-        {
-            // At most 128 pixels square from the corner; rows are counted from the top.
-            var width = Math.Min(texture.Width, 128);
-            var height = Math.Min(texture.Height, 128);
-            picture.Sprite = new Sprite(texture, new Rect(0f, texture.Height - height, width, height));
+            StartCoroutine(AvatarPictures.Download(World, url, AvatarPictures.ShowOnRivalMarker));
         }
     }
 

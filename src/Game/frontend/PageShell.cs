@@ -42,4 +42,29 @@ internal static class PageShell
         tap.OnClick.Add(onTap);
         return tap;
     }
+
+    /// <summary>
+    /// The page's camera on its "MainCamera", looking at the character's stage from <paramref name="eye"/>, and
+    /// the widget that shows what it sees in the page's canvas.
+    /// </summary>
+    public static ModelView CharacterView(World world, Transform canvas, GameObject mainCamera, Vector2 position, Vector2 size, Vector3 eye, float fieldOfView)
+    {
+        mainCamera.Transform.Position = eye;
+        mainCamera.Transform.LocalEulerAngles = new Vector3(8f, 0f, 0f);
+        var camera = mainCamera.AddComponent<Camera>();
+        camera.FieldOfView = fieldOfView;
+        camera.IsMain = false;
+        var view = MessageWidgets.Centered(world, "CharacterView", canvas, position, size).GameObject.AddComponent<ModelView>();
+        view.Camera = camera;
+        return view;
+    }
+
+    /// <summary>A gentle heartbeat on a prompt line, so the page says where to tap.</summary>
+    public static void Pulse(GameObject prompt)
+    {
+        var pulse = prompt.AddComponent<AnimationPlayer>();
+        var beat = new AnimationClip("Pulse", WrapMode.Loop).AddScaleKeys(string.Empty, (0f, Vector3.One), (0.6f, new Vector3(1.08f)), (1.2f, Vector3.One));
+        pulse.AddClip(beat);
+        pulse.PlayOnStart = beat.Name;
+    }
 }

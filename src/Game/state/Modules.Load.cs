@@ -46,10 +46,6 @@ public static partial class Modules
         // The saved settings are read before the language step, which may write them all back.
         LoadSettings();
         ChooseLanguage();
-        if (fbName == "Null")
-        {
-            fbName = AllLanguages.topNoName[indexLanguage];
-        }
 
         MigrateDataVersion();
         indexTypeTerrain = LoadNumber("SaveIndexTypeTerrain", 0, 0, int.MaxValue);

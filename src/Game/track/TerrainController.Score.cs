@@ -1,7 +1,7 @@
-using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Online;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Track;
@@ -131,36 +131,9 @@ public sealed partial class TerrainController
         }
 
         oldTimeLoad = now;
-        if (string.IsNullOrEmpty(url) || url == "Null")
+        if (AvatarPictures.IsAddress(url))
         {
-            return;
-        }
-
-        StartCoroutine(DownloadAvatar(url));
-    }
-
-    private IEnumerator DownloadAvatar(string url)
-    {
-        using var request = World.Web.GetTexture(url);
-        while (!request.IsDone)
-        {
-            yield return new WaitForSeconds(0.1f);
-        }
-
-        var texture = request.Texture;
-        var panel = Modules.panelHighScoreNow;
-        if (request.Error != null || texture == null || panel == null)
-        {
-            yield break;
-        }
-
-        var picture = Modules.GetChildGameObject(panel, "Avatar")?.GetComponent<Picture>();
-        if (picture != null)
-        {
-            // The lower-left corner, at most 128 pixels square; rows are counted from the top.
-            var width = Math.Min(texture.Width, 128);
-            var height = Math.Min(texture.Height, 128);
-            picture.Sprite = new Sprite(texture, new Rect(0f, texture.Height - height, width, height));
+            StartCoroutine(AvatarPictures.Download(World, url, AvatarPictures.ShowOnRivalMarker));
         }
     }
 

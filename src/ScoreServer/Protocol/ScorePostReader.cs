@@ -9,6 +9,10 @@ internal sealed class ScorePostReader(ScoreServerOptions options, IdentifierHash
     private const int MaxIdentifierLength = 128;
     private const int MaxScoreDigits = 10;
     private const int MaxCounterDigits = 7;
+    private const int MaxRequestIdLength = 64;
+
+    /// <summary>The optional field that names a post; older clients do not send it.</summary>
+    private const string RequestIdField = "idRequest";
 
     /// <summary>The cleaned post, or null with the reason it was refused.</summary>
     public PlayerPost? Read(ScriptForm form, long nowMs, out string problem)
@@ -17,12 +21,14 @@ internal sealed class ScorePostReader(ScoreServerOptions options, IdentifierHash
         var name = form.Single("name");
         var avatar = form.Single("avatar");
         var country = form.Single("country");
+        var requestId = form.Single(RequestIdField);
 
         problem = idUser is null ? "idUser missing"
             : !IsIdentifier(idUser) ? "idUser malformed"
             : name is null ? "name missing"
             : avatar is null ? "avatar missing"
             : !FormRules.IsCountry(country) ? "country is not two capital letters or Null"
+            : requestId is not null && !IsRequestId(requestId) ? "idRequest is not 1 to 64 letters, digits or dashes"
             : "";
         if (problem.Length > 0)
         {
@@ -50,7 +56,8 @@ internal sealed class ScorePostReader(ScoreServerOptions options, IdentifierHash
             wins,
             losses,
             fails,
-            nowMs);
+            nowMs,
+            requestId ?? "");
     }
 
     private bool TryReadRaces(ScriptForm form, string field, out int count)
@@ -59,6 +66,9 @@ internal sealed class ScorePostReader(ScoreServerOptions options, IdentifierHash
         count = (int)value;
         return ok;
     }
+
+    private static bool IsRequestId(string requestId) =>
+        requestId.Length is > 0 and <= MaxRequestIdLength && requestId.All(static c => char.IsAsciiLetterOrDigit(c) || c == '-');
 
     // "Null" is what a device without an identifier would send; taking it would merge all such devices into one player.
     private static bool IsIdentifier(string idUser) =>

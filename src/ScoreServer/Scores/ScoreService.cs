@@ -5,7 +5,18 @@ namespace Zelvorine.ScoreServer.Scores;
 /// <summary>Applies score posts and serves the top lists, answering repeated list fetches from memory until a write changes them.</summary>
 internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreGrowthCap growthCap, int maxListLimit)
 {
-    public async Task<PostOutcome> PostAsync(PlayerPost post, CancellationToken cancellationToken)
+    private const int RememberedPosts = 50_000;
+
+    private readonly RepeatedPosts repeated = new(RememberedPosts);
+
+    /// <summary>Applies a post; a named post that was already applied answers as it did then and changes nothing.</summary>
+    public Task<PostOutcome> PostAsync(PlayerPost post, CancellationToken cancellationToken) =>
+        post.RequestId.Length == 0
+            ? ApplyAsync(post, cancellationToken)
+            // Not tied to this request's cancellation: a repeat may be waiting for the same store.
+            : repeated.ApplyOnceAsync(post.IdHash + ":" + post.RequestId, () => ApplyAsync(post, CancellationToken.None));
+
+    private async Task<PostOutcome> ApplyAsync(PlayerPost post, CancellationToken cancellationToken)
     {
         var outcome = await store.ApplyPostAsync(
             post, before => growthCap.Allows(before, post.Score, post.PostedAtMs), cancellationToken).ConfigureAwait(false);

@@ -1,6 +1,9 @@
 namespace Zelvorine.ScoreServer.Storage;
 
-/// <summary>A validated, cleaned score post, keyed by the hash of the device identifier.</summary>
+/// <summary>
+/// A validated, cleaned score post, keyed by the hash of the device identifier. <paramref name="RequestId"/> names
+/// the post so a repeat of it is applied once; empty for a client that does not name its posts.
+/// </summary>
 internal sealed record PlayerPost(
     string IdHash,
     string Name,
@@ -10,4 +13,5 @@ internal sealed record PlayerPost(
     int Wins,
     int Losses,
     int Fails,
-    long PostedAtMs);
+    long PostedAtMs,
+    string RequestId = "");

@@ -31,7 +31,7 @@ public sealed class BoxPageTests
     }
 
     [Fact]
-    public void TwoBoxesAreOpenedOneByOneEachPrizeCreditedAndSavedAtOnceThenTheMenuComesBack()
+    public void TwoBoxesAreOpenedOneByOneEachPrizeCreditedAndSavedAtOnceThenTheRankingPageAndHomeFollow()
     {
         using var main = new MainGameDriver();
         RunAndCrash(main, 2);
@@ -65,6 +65,9 @@ public sealed class BoxPageTests
 
         main.Game.Frames(2);
         Assert.False(Modules.containOpenBox!.ActiveSelf);
+        Assert.True(Modules.containAchievement!.ActiveSelf, "the last box did not lead to the ranking page");
+        main.TapOn("ButtonGoHome");
+        main.Game.Frames(2);
         Assert.True(Modules.containMainGame.ActiveSelf);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
     }

@@ -1,10 +1,9 @@
 using Zelvorine.Engine;
-using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.MainPage;
 
-/// <summary>The whole loop as a player meets it: menu, run, crash, the revive declined, back to the menu, and a restart.</summary>
+/// <summary>The whole loop as a player meets it: menu, run, crash, the revive declined, the result pages, back to the menu, and a restart.</summary>
 public sealed class RunLoopTests
 {
     [Fact]
@@ -25,12 +24,18 @@ public sealed class RunLoopTests
         var score = Modules.scorePlayer;
         Assert.True(coins >= 5 && score > 0f);
 
+        var beatBest = score > Modules.totalScore;
         main.TapOn(Modules.GetChildGameObject(saveMe, "Outside")!);
-        var over = main.Find("RunOver")!.GetComponent<RunOverScreen>()!;
-        Assert.True(main.Game.Until(() => over.IsShown, 3f), "no run-over screen");
+        var next = beatBest ? Modules.containHighScore! : Modules.containAchievement!;
+        Assert.True(main.Game.Until(() => next.ActiveSelf, 3f), "the run did not end on its result page");
         Assert.Equal(coins, Modules.totalCoin);
+        if (beatBest)
+        {
+            main.Game.Tap(new System.Numerics.Vector2(270f, 480f));
+            Assert.True(main.Game.Until(() => Modules.containAchievement!.ActiveSelf, 1f), "the high-score page did not go on to the ranking page");
+        }
 
-        main.Game.Tap(new System.Numerics.Vector2(270f, 480f));
+        main.TapOn("ButtonGoHome");
         main.Game.Frames(2);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
         Assert.True(main.Page.containUIMenu!.ActiveInHierarchy);

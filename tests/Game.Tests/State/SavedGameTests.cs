@@ -133,8 +133,8 @@ public sealed class SavedGameTests
         Assert.Equal(7, Modules.indexLanguage);
         Assert.Equal(0, Modules.autoCheckLang);
         Assert.Equal("JP", store.GetString("SaveSetLanguage"));
-        Assert.Equal(Zelvorine.Game.Frontend.AllLanguages.topNoName[7], Modules.fbName);
-        Assert.NotEqual(Zelvorine.Game.Frontend.AllLanguages.topNoName[0], Modules.fbName);
+        // The name stays "Null" (what the score server knows as no name); only pages show it as "No name" in the language.
+        Assert.Equal("Null", Modules.fbName);
 
         device.SystemLanguage = "German";
         Launch();

@@ -57,6 +57,30 @@ internal sealed class GameWorld
         return condition();
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, for at most <paramref name="wallSeconds"/> of real time: while
+    /// web requests are out the frames wait a little for them, as a phone's frames would.
+    /// </summary>
+    public bool UntilServer(Func<bool> condition, double wallSeconds = 20)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < wallSeconds)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            World.Step(Frame);
+            if (World.Web.PendingCount > 0)
+            {
+                Thread.Sleep(2);
+            }
+        }
+
+        return condition();
+    }
+
     /// <summary>A finger moves from the screen centre by (dx, dy) pixels over a few frames, then lifts.</summary>
     public void Swipe(float dx, float dy, int moveFrames = 4)
     {

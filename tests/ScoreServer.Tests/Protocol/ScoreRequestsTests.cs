@@ -19,6 +19,15 @@ public sealed class ScoreRequestsTests
     }
 
     [Fact]
+    public void A_named_post_adds_its_request_id_as_the_last_field()
+    {
+        var request = ScoreRequests.PostScore("http://h/", new ScorePostValues("dev-1", "Null", "", 10f, "FR", 0, 0, 0, "abc123"));
+
+        Assert.Equal(10, request.Fields.Count);
+        Assert.Equal(("idRequest", "abc123"), (request.Fields[^1].Key, request.Fields[^1].Value));
+    }
+
+    [Fact]
     public void List_and_offer_forms_name_their_tables_and_the_limit_of_30()
     {
         const string Base = "http://127.0.0.1:5080";

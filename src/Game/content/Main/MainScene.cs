@@ -3,6 +3,7 @@ using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Online;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
@@ -39,6 +40,11 @@ public static class MainScene
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
         // The flights' coin trails and the sparkles of every pick-up taken.
         Items.Models.PickupPool.Ensure(scene, GameSounds.Shared.Coin, GameSounds.Shared.Item);
+
+        // The score server's client stays awake whatever page is shown.
+        var online = world.CreateObject("OnlineServices");
+        online.AddComponent<ScorePostOutbox>();
+        online.AddComponent<LoadListEnemy>();
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
@@ -92,14 +98,12 @@ public static class MainScene
         settings.curvedWorld = world.Find(PowerUpKit.CurvedWorldName);
         settings.curvedWorld?.SetActive(Modules.curvedWorld == 1);
         page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
-        var over = runScreen.GetComponentInChildren<RunOverScreen>(includeInactive: true);
-        if (over != null)
-        {
-            over.startRun = page.BackToMenuAfterRun;
-        }
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
+        var (freeKeys, freeBoards) = Economy.CooldownLayout.Build(world, runScreen.Transform);
+        page.getKeysBox = freeKeys.GameObject;
+        page.getSkisBox = freeBoards.GameObject;
         main.SetActive(true);
     }
 
@@ -122,7 +126,12 @@ public static class MainScene
     private static void BuildPages(PageMainGame page)
     {
         var world = page.World;
-        page.containOpenBox = OpenBoxLayout.Build(world).GameObject.Transform.Parent?.GameObject;
+        OpenBoxLayout.Build(world);
+        HighScoreLayout.Build(world);
+        AchievementLayout.Build(world);
+        page.containOpenBox = Modules.containOpenBox;
+        page.containHighScore = Modules.containHighScore;
+        page.containAchievement = Modules.containAchievement;
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>

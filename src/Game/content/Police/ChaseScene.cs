@@ -76,11 +76,7 @@ public static class ChaseScene
         director.cameraController = hero.cameraController;
         director.page = page;
         director.demo = demo;
-        var runOver = screen.GetComponentInChildren<RunOverScreen>(true);
-        if (runOver != null)
-        {
-            runOver.startRun = director.StartRun;
-        }
+        MessageLayouts.BuildRunOver(world, screen.Transform).startRun = director.StartRun;
     }
 
     /// <summary>

@@ -9,6 +9,7 @@ namespace Zelvorine.Game.Online;
 /// <param name="WinNow">Races won since the last confirmed post.</param>
 /// <param name="LoseNow">Races lost since the last confirmed post.</param>
 /// <param name="FailNow">Races abandoned since the last confirmed post.</param>
+/// <param name="RequestId">Names this post so a repeat of it is counted once; empty sends no name.</param>
 public sealed record ScorePostValues(
     string DeviceId,
     string FbName,
@@ -17,4 +18,5 @@ public sealed record ScorePostValues(
     string CodeCountry,
     int WinNow,
     int LoseNow,
-    int FailNow);
+    int FailNow,
+    string RequestId = "");

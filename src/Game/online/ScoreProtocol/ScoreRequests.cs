@@ -11,8 +11,7 @@ public static class ScoreRequests
     public static ScoreServerRequest PostScore(string baseAddress, ScorePostValues values)
     {
         ArgumentNullException.ThrowIfNull(values);
-        return new ScoreServerRequest(
-            Address(baseAddress, ScoreServerScripts.PostScore),
+        List<KeyValuePair<string, string>> fields =
             [
                 Field("table", ScoreServerScripts.ScoreTable),
                 Field("idUser", values.DeviceId),
@@ -23,7 +22,15 @@ public static class ScoreRequests
                 Field("win", values.WinNow.ToString(CultureInfo.InvariantCulture)),
                 Field("lose", values.LoseNow.ToString(CultureInfo.InvariantCulture)),
                 Field("fail", values.FailNow.ToString(CultureInfo.InvariantCulture)),
-            ]);
+            ];
+
+        // Last and optional, so a server that does not know the field reads the post as before.
+        if (!string.IsNullOrEmpty(values.RequestId))
+        {
+            fields.Add(Field(ScoreServerScripts.RequestIdField, values.RequestId));
+        }
+
+        return new ScoreServerRequest(Address(baseAddress, ScoreServerScripts.PostScore), fields);
     }
 
     public static ScoreServerRequest GetScore(string baseAddress) =>

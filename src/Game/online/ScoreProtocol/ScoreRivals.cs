@@ -9,4 +9,20 @@ public static class ScoreRivals
         ArgumentNullException.ThrowIfNull(rows);
         return rows.Where(row => row.Score >= totalScore).ToList();
     }
+
+    /// <summary>
+    /// The rivals without the player's own row. The lists carry no player ids, so the player's row is the first
+    /// one with the name and the best score just posted; a stranger who shares both is the same race to run.
+    /// </summary>
+    public static IReadOnlyList<ScoreRow> Select(IReadOnlyList<ScoreRow> rows, float totalScore, string ownName, long ownScore)
+    {
+        var rivals = new List<ScoreRow>(Select(rows, totalScore));
+        var own = rivals.FindIndex(row => row.Score == ownScore && string.Equals(row.Name, ownName, StringComparison.Ordinal));
+        if (own >= 0)
+        {
+            rivals.RemoveAt(own);
+        }
+
+        return rivals;
+    }
 }

@@ -18,6 +18,9 @@ public static class ScoreServerScripts
     /// <summary>How many rows the game asks for in every top list.</summary>
     public const string ListLimit = "30";
 
+    /// <summary>The score post's field that names one post, so the server counts a repeated post once.</summary>
+    public const string RequestIdField = "idRequest";
+
     /// <summary>The text the game sends for an unknown name, picture, country or device.</summary>
     public const string Null = "Null";
 }

@@ -1,0 +1,84 @@
+using Zelvorine.Engine;
+using Zelvorine.Engine.UI;
+using Zelvorine.Game.State;
+
+namespace Zelvorine.Game.Online;
+
+/// <summary>The page's buttons: the four board tabs, play, home, shop and the social log-in.</summary>
+public sealed partial class PageAchievement
+{
+    public const int TabFriends = 0;
+    public const int TabCountry = 1;
+    public const int TabWorld = 2;
+    public const int TabMultiplayer = 3;
+
+    /// <summary>The tab shown: one of the four areas at a time.</summary>
+    public int ShownTab { get; private set; } = TabCountry;
+
+    public void ButtonTopFacebookClick() => ShowTab(TabFriends, true);
+
+    public void ButtonTopCountryClick() => ShowTab(TabCountry, true);
+
+    public void ButtonTopWorldClick() => ShowTab(TabWorld, true);
+
+    public void ButtonTopMultiplayerClick() => ShowTab(TabMultiplayer, true);
+
+    /// <summary>Shows one board area and hides the three others, marking its tab.</summary>
+    public void ShowTab(int tab, bool withSound)
+    {
+        if (withSound)
+        {
+            Modules.PlayAudioClipFree(Modules.audioButton, false);
+        }
+
+        ShownTab = tab;
+        GameObject?[] areas = [parentListFriend, parentListCountry, parentListWorld, parentListMultiplayer];
+        for (var i = 0; i < areas.Length; i++)
+        {
+            areas[i]?.SetActive(i == tab);
+            if (i < tabFaces.Count)
+            {
+                tabFaces[i].Color = i == tab ? PageColors.TabShown : PageColors.TabHidden;
+            }
+        }
+    }
+
+    /// <summary>A new run at once: after a run the menu is rebuilt and the run starts by itself.</summary>
+    public void ButtonPlayClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioTapPlay, false);
+        Modules.autoTapPlay = true;
+        Leave();
+    }
+
+    public void ButtonGoHomeClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        Leave();
+    }
+
+    /// <summary>The shop page; a build without it stays here with a log line.</summary>
+    public void ButtonShopClick()
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        var shop = Modules.containShopItem;
+        if (shop == null || shop.IsDestroyed)
+        {
+            World.Log.Info("The shop page is not in this build yet; the ranking page stays.");
+            return;
+        }
+
+        Container?.SetActive(false);
+        shop.SetActive(true);
+        Modules.GetChildGameObject(shop, "MainCamera")?.SendMessage("CallStart");
+    }
+
+    /// <summary>The log-in itself belongs to the social network; the page only answers the tap.</summary>
+    public void ButtonLoginFacebook() => Modules.PlayAudioClipFree(Modules.audioButton, false);
+
+    private void Leave()
+    {
+        Container?.SetActive(false);
+        Modules.ShowMainPage();
+    }
+}

@@ -1,0 +1,52 @@
+using Zelvorine.Game.Online;
+
+namespace Zelvorine.Game.State;
+
+/// <summary>The score server's client side: the shared post outbox, the rivals feed and the values a post carries.</summary>
+public static partial class Modules
+{
+    /// <summary>Background of every second leaderboard row.</summary>
+    public static Engine.Color colorListLine = new(235f / 255f, 235f / 255f, 235f / 255f, 1f);
+
+    /// <summary>Registered by the outbox itself; every score post of the game goes through it.</summary>
+    public static ScorePostOutbox? scorePostOutbox;
+
+    /// <summary>Registered by the rivals feed itself.</summary>
+    public static LoadListEnemy? loadListEnemy;
+
+    /// <summary>The player's country as the country part saved it; empty when none is known.</summary>
+    public static string CodeCountry() => SaveLoadData.LoadData("CodeCountry", true);
+
+    /// <summary>What a post sends now: the player's identity, best score, country and the races not yet confirmed.</summary>
+    public static ScorePostValues ScorePostSnapshot(string requestId) => new(
+        device.UniqueIdentifier,
+        string.IsNullOrEmpty(fbName) ? "Null" : fbName,
+        fbLinkAvatar,
+        totalScore,
+        CodeCountry(),
+        winNow,
+        loseNow,
+        failNow,
+        requestId);
+
+    /// <summary>
+    /// A post was confirmed: the races it carried have been counted by the server. Only those are taken off, so
+    /// a race that finished while the post was on its way waits for the next post.
+    /// </summary>
+    public static void ConfirmRacesPosted(ScorePostValues posted)
+    {
+        ArgumentNullException.ThrowIfNull(posted);
+        winNow = Math.Max(0, winNow - posted.WinNow);
+        loseNow = Math.Max(0, loseNow - posted.LoseNow);
+        failNow = Math.Max(0, failNow - posted.FailNow);
+    }
+
+    /// <summary>The rivals feed starts again for the coming run.</summary>
+    static partial void ReloadRivals()
+    {
+        if (loadListEnemy is { IsDestroyed: false } feed)
+        {
+            feed.CallStart();
+        }
+    }
+}
