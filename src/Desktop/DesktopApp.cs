@@ -6,6 +6,7 @@ using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Location;
 using Zelvorine.Desktop.Performance;
+using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Services;
 using Zelvorine.Desktop.Ui;
@@ -46,6 +47,8 @@ internal sealed class DesktopApp
         }
 
         using var servers = LocalServers.Start(options, log);
+        using var recorder = new DesktopScreenRecorder(FfmpegLocator.Find(), VideosFolder.Resolve(), static () => (int)MathF.Round(Zelvorine.Game.State.Modules.scorePlayer), log);
+        Zelvorine.Game.State.Modules.screenRecorder = recorder;
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
@@ -86,7 +89,7 @@ internal sealed class DesktopApp
             renderer.Load();
             ui.Load();
             display.ApplySaved();
-            return Loop(world, renderer, ui, display, keys);
+            return Loop(world, renderer, ui, display, keys, recorder);
         }
         finally
         {
@@ -97,7 +100,7 @@ internal sealed class DesktopApp
         }
     }
 
-    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys)
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder)
     {
         var input = new DesktopInput(new ScriptedInput(options.Script), keys);
         var hud = new Hud();
@@ -132,8 +135,14 @@ internal sealed class DesktopApp
             frameRate.Apply(world.Time);
             display.TrackSize();
             input.Poll(world);
-            world.Step(options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime());
+            var frameSeconds = options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime();
+            world.Step(frameSeconds);
             perf?.StepDone();
+            if (frames == 0 && options.Record && !recorder.Start())
+            {
+                log.Error("--record: the recording could not start.");
+                exitCode = ExitCodes.Failure;
+            }
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -143,6 +152,8 @@ internal sealed class DesktopApp
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);
             perf?.UiDone();
 
+            // The video is what the player sees: the street, the interface and the overlay when it is on.
+            recorder.Capture(frameSeconds, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             frames++;
             var last = frames >= options.Frames;
             if (last && options.ScreenshotPath != null && !SaveScreenshot(options.ScreenshotPath))
@@ -171,6 +182,11 @@ internal sealed class DesktopApp
 
             if (last)
             {
+                if (options.Record)
+                {
+                    recorder.Stop();
+                }
+
                 ReportRun(frames, clock.Elapsed.TotalSeconds, Math.Max(allocatedBeforeLast - allocatedAtHalf, 0), Math.Max(frames - 1 - half, 0));
                 break;
             }

@@ -25,6 +25,7 @@ internal sealed partial record DesktopOptions
           --geocoder URL      ask this reverse geocoder for the player's country (default: the score server)
           --location LAT,LON  report this position instead of asking the desktop's location service
           --start-run         start a run at once, without the first-run guide (for screenshots)
+          --record            record the screen from the first frame to the last (needs ffmpeg)
           --press KEY@FRAME   press a key on that frame (1 is the first): left, right, up, down, space, escape, enter, p
           --tap X,Y@FRAME     click the window pixel X,Y (from the top left) on that frame; both repeatable
           --msaa N            4 smooths edges with 4x multisampling, 0 turns it off (default: 4 at the full effects level)
@@ -66,6 +67,9 @@ internal sealed partial record DesktopOptions
     /// <summary>The menu starts a run by itself as soon as it is up.</summary>
     public bool StartRun { get; init; }
 
+    /// <summary>Record the screen from the first frame to the last, as the record button would.</summary>
+    public bool Record { get; init; }
+
     /// <summary>A remote score server's base address; null starts one inside the game.</summary>
     public string? ScoreServer { get; init; }
 
@@ -105,6 +109,9 @@ internal sealed partial record DesktopOptions
                     break;
                 case "--start-run":
                     options = options with { StartRun = true };
+                    break;
+                case "--record":
+                    options = options with { Record = true };
                     break;
                 case "--perf-finish":
                     options = options with { PerfFinish = true };

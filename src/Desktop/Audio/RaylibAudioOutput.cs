@@ -101,6 +101,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             if (streaming is { } mixer)
             {
                 mixer.Mix(block);
+                Recording.SoundTrackWriter.Offer(block);
             }
             else
             {

@@ -154,6 +154,7 @@ public static class MainMenuLayout
         page.textButChallenge = SideButton(world, root, "ButtonChallenge", left, new Vector2(SideInset - 26f, 8f), page.ButtonChallengeClick, Color.FromBytes(236, 84, 120), FlagGlyph, out _);
         page.textButUpVideo = SideButton(world, root, "ButtonRecord", left, new Vector2(SideInset - 26f, -76f), page.ButtonRecord, Color.FromBytes(255, 70, 70), null, out var record);
         page.imgRecordIcon = record;
+        page.butRecord = record.GameObject.Transform.Parent?.GameObject;
 
         var right = new Vector2(1f, 0.5f);
         page.textButRate = SideButton(world, root, "ButtonRate", right, new Vector2(26f - SideInset, 92f), page.ButtonRateClick, Color.FromBytes(255, 206, 64), StarGlyph, out _);

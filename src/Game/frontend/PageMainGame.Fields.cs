@@ -80,10 +80,14 @@ public sealed partial class PageMainGame
     public int oldValueKeys;
 
     public Picture? imgRecordIcon;
-    public Color colorRecordStop = Color.White;
+    // Grey in the red ring while nothing records; the dot lights up red while recording.
+    public Color colorRecordStop = Color.FromBytes(96, 96, 108);
     public Color colorRecordStart = Color.FromBytes(255, 70, 70);
     public int statusRecord;
     public GameObject? butShareVideo;
+
+    /// <summary>The record button, disabled on a device that cannot record.</summary>
+    public GameObject? butRecord;
     public GameObject? buttonPause;
 
     public Label? textTapToPlay;

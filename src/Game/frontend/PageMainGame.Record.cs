@@ -1,14 +1,15 @@
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Platform;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
 
 /// <summary>The screen recording buttons: record, pause and resume, stop, and share the video.</summary>
 public sealed partial class PageMainGame
 {
-    /// <summary>The device's recorder; the desktop has none.</summary>
-    public IScreenRecorder recorder = new NoScreenRecorder();
+    /// <summary>The device's recorder, as the program found it.</summary>
+    public IScreenRecorder recorder = Modules.screenRecorder;
 
     /// <summary>Start from stopped, pause from recording, resume from paused; only a success changes the state and the icon.</summary>
     public void ButtonRecord()
@@ -55,6 +56,13 @@ public sealed partial class PageMainGame
             statusRecord = 0;
             SetRecordIcon(colorRecordStop);
         }
+    }
+
+    /// <summary>The record button looks disabled and takes no tap on a device that cannot record; its dot tells whether it records.</summary>
+    public void SetStatusButRecord()
+    {
+        ButtonStatus.SetEnabled(butRecord, recorder.IsAvailable);
+        SetRecordIcon(statusRecord == 1 ? colorRecordStart : colorRecordStop);
     }
 
     /// <summary>The share-video button can be used only while a video is there.</summary>

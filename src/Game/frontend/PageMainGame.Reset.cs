@@ -22,6 +22,7 @@ public sealed partial class PageMainGame
     {
         parSpeedFly?.SetActive(false);
         SetStatusButShareVideo();
+        SetStatusButRecord();
         ButtonStopRecord();
 
         rateBox?.SetActive(false);

@@ -7,6 +7,9 @@ namespace Zelvorine.Game.State;
 /// <summary>Shared operations on scene trees, models on the character, numbers and adverts.</summary>
 public static partial class Modules
 {
+    /// <summary>The device's screen recorder; none until the program finds one.</summary>
+    public static IScreenRecorder screenRecorder = new NoScreenRecorder();
+
     /// <summary>The advertising service; the desktop's stand-in shows nothing.</summary>
     public static IAdvertising advertising = new LocalAdvertising();
 

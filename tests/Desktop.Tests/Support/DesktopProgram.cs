@@ -35,7 +35,10 @@ internal static class DesktopProgram
     }
 
     /// <summary>Runs the program with the given arguments and environment changes (null removes a variable).</summary>
-    public static ProgramOutcome Run(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    public static ProgramOutcome Run(IReadOnlyDictionary<string, string?> environment, params string[] args) => Run(Timeout, environment, args);
+
+    /// <summary>As <see cref="Run(IReadOnlyDictionary{string, string?}, string[])"/>, for a run that may take longer on a busy machine.</summary>
+    public static ProgramOutcome Run(TimeSpan limit, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -65,11 +68,11 @@ internal static class DesktopProgram
         using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started.");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
-            Assert.Fail($"The program did not finish within {Timeout.TotalSeconds} s. It said: {errors.Result}");
+            Assert.Fail($"The program did not finish within {limit.TotalSeconds} s. It said: {errors.Result}");
         }
 
         process.WaitForExit();

@@ -3,6 +3,7 @@ using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Platform;
+using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.Crash;
 
@@ -60,7 +61,7 @@ public sealed class ShareVideoTests : IDisposable
     [InlineData("pause", true)]
     public void TheButtonIsUsableAndSharesOnlyWhileAVideoIsThere(string dialog, bool hasVideo)
     {
-        var recorder = new FakeRecorder(hasVideo);
+        var recorder = new ScriptedRecorder { IsVideoAvailable = hasVideo };
         t.Page.recorder = recorder;
         var share = Open(dialog);
         var looks = share.GetComponent<ButtonStatus>()!;
@@ -69,13 +70,13 @@ public sealed class ShareVideoTests : IDisposable
         Assert.Equal(hasVideo ? looks.enableColorBackground : looks.disableColorBackground, share.GetComponent<Picture>()!.Color);
 
         TapOn(share);
-        Assert.Equal(hasVideo ? 1 : 0, recorder.Shares);
+        Assert.Equal(hasVideo ? 1 : 0, recorder.Calls.Count(call => call == "share"));
     }
 
     [Fact]
     public void TheLookFollowsTheRecorderEachTimeTheDialogOpens()
     {
-        var recorder = new FakeRecorder(true);
+        var recorder = new ScriptedRecorder { IsVideoAvailable = true };
         t.Page.recorder = recorder;
         var share = Open("pause");
         Assert.True(share.GetComponent<Button>()!.Interactable);
