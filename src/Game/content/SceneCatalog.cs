@@ -25,6 +25,7 @@ public static class SceneCatalog
         Frontend.MessageListLanguageScene.RegisterAll(world);
         world.RegisterScene(PoseGalleryScene.Name, PoseGalleryScene.Build);
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
+        world.RegisterScene(Missions.MissionsRunScene.Name, Missions.MissionsRunScene.Build);
         Online.RunEndScene.RegisterAll(world);
     }
 }

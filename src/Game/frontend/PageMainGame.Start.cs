@@ -182,15 +182,16 @@ public sealed partial class PageMainGame
     {
         if (Modules.dataMissionsUse.Length > 0 && panelMissions != null)
         {
-            panelMissions.SendMessage("UpdateValueMissions");
+            Modules.UpdateValueMissions();
             panelMissions.SetActive(true);
         }
 
         if (Modules.dataChallengeUse.Length > 0 && panelChallenge != null)
         {
-            panelChallenge.SendMessage("UpdateValueChallenge");
+            Modules.UpdateValueChallenge();
             panelChallenge.SetActive(true);
-            Invoke(nameof(AudoHideChallenge), 2f);
+            CancelInvoke(nameof(AudoHideChallenge));
+            Invoke(nameof(AudoHideChallenge), HeroController.ChallengePanelSeconds);
         }
     }
 

@@ -95,7 +95,7 @@ public sealed partial class HeroController
 
         Modules.PlayAudioClipFree(Modules.audioEatBonusBox, false);
         var draw = World.Random.Range(1, 5);
-        Modules.PayBonusBox(draw, BonusBoxAmounts[draw]);
+        Modules.BonusMissionsChallenge(draw, string.Empty, BonusBoxAmounts[draw], Vector3.Zero);
         SetDownBonusRoad(2);
     }
 

@@ -19,6 +19,9 @@ public sealed partial class HeroController
     public const string ModelSkis = "Skis";
     public const string ModelParasol = "Parasol";
 
+    /// <summary>The challenge word's panel shows this long after a letter is collected.</summary>
+    public const float ChallengePanelSeconds = 2f;
+
     /// <summary>The multiplier label changes this long after its "+N" pops up.</summary>
     public const float XPointLabelDelay = 0.3f;
 
@@ -117,10 +120,10 @@ public sealed partial class HeroController
                 TakeBonusBox();
                 break;
             case TypeItems.missions:
-                CollectMissionToken();
+                Modules.CollectMissionToken();
                 break;
             case TypeItems.challenge:
-                CollectChallengeLetter(valueChallenge, indexChallenge);
+                CollectChallengeLetter();
                 break;
         }
     }
@@ -275,9 +278,13 @@ public sealed partial class HeroController
         Modules.SetPanelShowItem(kind, icon < icons.Count ? icons[icon] : null);
     }
 
-    /// <summary>A mission token: counted for the active mission.</summary>
-    partial void CollectMissionToken();
-
-    /// <summary>A challenge letter, with the letter and its place in the word the contact stored.</summary>
-    partial void CollectChallengeLetter(string letter, int index);
+    /// <summary>A challenge letter, with the letter and its place in the word the contact stored; the word's panel shows for a moment.</summary>
+    private void CollectChallengeLetter()
+    {
+        if (Modules.CollectChallengeLetter(valueChallenge, indexChallenge))
+        {
+            CancelInvoke(nameof(AudoHideChallenge));
+            Invoke(nameof(AudoHideChallenge), ChallengePanelSeconds);
+        }
+    }
 }

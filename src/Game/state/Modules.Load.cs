@@ -59,6 +59,9 @@ public static partial class Modules
         dataChallengeUse = Load("SaveDataChallenge", string.Empty);
         dataMissionsOld = Load("SaveDataMissionsOld", string.Empty);
         dataChallengeOld = Load("SaveDataChallengeOld", string.Empty);
+        dataMissionsOldDay = Load("SaveDataMissionsOldDay", string.Empty);
+        dataChallengeOldDay = Load("SaveDataChallengeOldDay", string.Empty);
+        CheckSavedOffers();
         namePlayOnline = LoadRaceName("NetworkNamePlay", "Play");
         nameRoomOnline = LoadRaceName("NetworkNameRoom", "Room");
         var wins = SplitThree(Load("SaveBonusWinFirst", "0;0;0"), "0;0;0");

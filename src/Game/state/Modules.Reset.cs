@@ -29,7 +29,8 @@ public static partial class Modules
         showScorePlay = false;
         runGameOverEffect = false;
         getPointFirst = false;
-        ResetRunMissions();
+        ResetMissions();
+        ResetChallenge();
         panelCrackGlass?.SetActive(false);
         ReloadRivals();
         panelHighScoreNow?.SetActive(false);
@@ -87,9 +88,6 @@ public static partial class Modules
             child.World.Destroy(child);
         }
     }
-
-    /// <summary>Resets the run's mission and challenge counts.</summary>
-    static partial void ResetRunMissions();
 
     /// <summary>Reloads the opponent list of the score server.</summary>
     static partial void ReloadRivals();

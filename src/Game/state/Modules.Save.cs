@@ -62,9 +62,25 @@ public static partial class Modules
 
     public static void SaveDataChallenge() => Save("SaveDataChallenge", dataChallengeUse);
 
-    public static void SaveDataMissionsOld() => Save("SaveDataMissionsOld", dataMissionsOld);
+    /// <summary>The completed mission, with the day it was paid on, so that it is never paid twice that day.</summary>
+    public static void SaveDataMissionsOld()
+    {
+        using (SaveLoadData.store.BeginBatch())
+        {
+            Save("SaveDataMissionsOld", dataMissionsOld);
+            Save("SaveDataMissionsOldDay", dataMissionsOldDay);
+        }
+    }
 
-    public static void SaveDataChallengeOld() => Save("SaveDataChallengeOld", dataChallengeOld);
+    /// <summary>The completed challenge, with the day it was paid on.</summary>
+    public static void SaveDataChallengeOld()
+    {
+        using (SaveLoadData.store.BeginBatch())
+        {
+            Save("SaveDataChallengeOld", dataChallengeOld);
+            Save("SaveDataChallengeOldDay", dataChallengeOldDay);
+        }
+    }
 
     public static void SaveNetworkNamePlay() => Save("NetworkNamePlay", namePlayOnline);
 

@@ -24,7 +24,12 @@ public static class SaveLoadData
     /// <summary>The engine store behind the saved game; the program points it at the file on disk.</summary>
     public static IPreferenceStore store = new MemoryPreferenceStore();
 
+    private static readonly HashSet<char> Kept = new(string.Concat(banKyTu));
+
     private static int AlphabetSize => banKyTu.Length;
+
+    /// <summary>Whether a character survives the scrambled copy; a value holding any other reads back as "".</summary>
+    public static bool Keeps(char c) => Kept.Contains(c);
 
     /// <summary>
     /// Sets the key from the device identifier: its first five characters as they are. An identifier
@@ -46,6 +51,7 @@ public static class SaveLoadData
     public static void SaveData(string varName, string data, bool MaHoa)
     {
         ArgumentNullException.ThrowIfNull(data);
+        // The batch writes both copies together when it closes; inside a caller's batch, with the caller's changes.
         using (store.BeginBatch())
         {
             store.SetString(varName, data);
@@ -54,8 +60,6 @@ public static class SaveLoadData
                 store.SetString(varName + "mh", MaHoaVigenere(data, khoaBiMat));
             }
         }
-
-        store.Flush();
     }
 
     public static string LoadData(string varName, bool MaHoa)

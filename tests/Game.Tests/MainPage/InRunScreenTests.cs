@@ -66,7 +66,7 @@ public sealed class InRunScreenTests
     public void ButtonsOfPagesNotInTheGameLeaveTheMenuAsItIs()
     {
         using var main = new MainGameDriver();
-        foreach (var name in new[] { "ButtonOnline", "ButtonMissions", "ButtonRate" })
+        foreach (var name in new[] { "ButtonOnline", "ButtonRate" })
         {
             main.TapOn(name);
             Assert.True(main.Page.containMainGame!.ActiveSelf, name);

@@ -16,8 +16,8 @@ internal static class SaveWriterProcess
 
     public static string StorePath(string folder) => Path.Combine(folder, "preferences.json");
 
-    /// <summary>The missions text saved with a round: long enough that a save takes a while to write.</summary>
-    public static string Record(int round) => string.Join(';', Enumerable.Range(round, 60).Select(n => n.ToString(CultureInfo.InvariantCulture)));
+    /// <summary>The mission record saved with a round: its id long enough that a save takes a while to write.</summary>
+    public static string Record(int round) => string.Join('-', Enumerable.Range(round, 60).Select(n => n.ToString(CultureInfo.InvariantCulture))) + ";day;0;5;0;250";
 
     /// <summary>Starts a writer on the folder, continuing after the last round saved there.</summary>
     public static Process Start(string folder)

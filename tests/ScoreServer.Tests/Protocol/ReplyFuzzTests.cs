@@ -17,8 +17,8 @@ public sealed class ReplyFuzzTests
         "Ann;Null;5000\nBob;https://graph.facebook.com/1/picture?g&width=128&height=128;300\n",
         "null",
         "Done",
-        "M1;Collect coins;3;20;0;500",
-        "C1;Spell it;ZELVO;2;1,3",
+        "M1;2026-03-14;2;20;0;500",
+        "C1;2026-03-14;ZELVO;2;1,3",
         "\n\nLone;Null;7",
     ];
 
@@ -36,10 +36,17 @@ public sealed class ReplyFuzzTests
             CheckMission(reply);
             CheckChallenge(reply);
             Assert.Equal(reply == "Done", ScoreReplies.IsPostConfirmed(reply));
-            _ = ScoreReplies.ReadMissionOffer(reply, random.Next(2) == 0, Seeds[3]);
-            _ = ScoreReplies.ReadChallengeOffer(reply, random.Next(2) == 0, Seeds[4]);
+            _ = OfferReplies.ReadMissionOffer(reply, random.Next(2) == 0, Seeds[3], Game, out _);
+            _ = OfferReplies.ReadChallengeOffer(reply, random.Next(2) == 0, Seeds[4], Game, out _);
         }
     }
+
+    private const int GameItemKinds = 3;
+
+    // The game's limits: three mission items, the letters A to Z, and the save store's characters.
+    private static readonly OfferLimits Game = new(GameItemKinds, letter => letter.Length == 1 && char.IsAsciiLetterUpper(letter[0]), IsStorable);
+
+    private static bool IsStorable(char c) => char.IsAsciiLetterOrDigit(c) || ",-./;".Contains(c, StringComparison.Ordinal);
 
     private static void CheckTopList(string reply)
     {
@@ -59,21 +66,26 @@ public sealed class ReplyFuzzTests
 
     private static void CheckMission(string reply)
     {
-        if (ScoreReplies.TryParseMission(reply, out var mission))
+        if (OfferReplies.TryParseMission(reply, Game, out var mission, out _))
         {
             Assert.Equal(reply, mission.Raw);
-            Assert.True(mission.ItemIndex >= 0 && mission.ItemCount >= 1 && mission.RewardAmount >= 0, reply);
-            Assert.InRange(mission.RewardKind, 0, ScoreReplies.HighestRewardKind);
+            Assert.InRange(mission.ItemIndex, 0, GameItemKinds - 1);
+            Assert.InRange(mission.ItemCount, 1, OfferLimits.MaxItemCount);
+            Assert.InRange(mission.RewardAmount, 1, OfferLimits.MaxReward);
+            Assert.InRange(mission.RewardKind, 0, OfferLimits.HighestRewardKind);
+            Assert.All(reply, c => Assert.True(IsStorable(c), reply));
         }
     }
 
     private static void CheckChallenge(string reply)
     {
-        if (ScoreReplies.TryParseChallenge(reply, out var challenge))
+        if (OfferReplies.TryParseChallenge(reply, Game, out var challenge, out _))
         {
-            Assert.NotEmpty(challenge.Word);
-            Assert.InRange(challenge.RewardKind, 0, ScoreReplies.HighestRewardKind);
-            Assert.True(challenge.RewardLow >= 0 && challenge.RewardLow <= challenge.RewardHigh, reply);
+            Assert.InRange(challenge.Word.Length, 1, OfferLimits.MaxWordLength);
+            Assert.All(challenge.Word, c => Assert.True(char.IsAsciiLetterUpper(c), reply));
+            Assert.InRange(challenge.RewardKind, 0, OfferLimits.HighestRewardKind);
+            Assert.True(challenge.RewardLow >= 1 && challenge.RewardLow <= challenge.RewardHigh && challenge.RewardHigh <= OfferLimits.MaxReward, reply);
+            Assert.All(reply, c => Assert.True(IsStorable(c), reply));
         }
     }
 

@@ -40,51 +40,6 @@ public sealed class ScoreRepliesTests
         Assert.Empty(ScoreReplies.ParseTopList(reply));
 
     [Fact]
-    public void A_six_field_mission_is_offered_with_its_four_numbers()
-    {
-        var mission = ScoreReplies.ReadMissionOffer("a;b;0;5;0;250", newMissions: false, dataMissionsOld: "");
-
-        Assert.Equal(new MissionRecord("a;b;0;5;0;250", 0, 5, 0, 250), mission);
-    }
-
-    [Theory]
-    [InlineData("a;b;0;5")]
-    [InlineData("a;b;0;5;0;250;x")]
-    [InlineData("a;b;x;5;0;250")]
-    [InlineData("a;b;0;0;0;250")]
-    [InlineData("a;b;0;5;5;250")]
-    [InlineData("null")]
-    [InlineData("")]
-    public void Mission_replies_of_another_shape_offer_nothing(string reply) =>
-        Assert.Null(ScoreReplies.ReadMissionOffer(reply, newMissions: true, dataMissionsOld: ""));
-
-    [Fact]
-    public void Todays_completed_mission_is_refused_until_a_new_day_begins()
-    {
-        const string Completed = "M01;2026-03-14;0;5;0;250";
-
-        Assert.Null(ScoreReplies.ReadMissionOffer(Completed, newMissions: false, dataMissionsOld: Completed));
-        Assert.NotNull(ScoreReplies.ReadMissionOffer(Completed, newMissions: true, dataMissionsOld: Completed));
-        Assert.Null(ScoreReplies.ReadChallengeOffer("C01;2026-03-14;TAXI;1;5,10", newChallenge: false, dataChallengeOld: "C01;2026-03-14;TAXI;1;5,10"));
-    }
-
-    [Theory]
-    [InlineData("a;b;TAXI;1;5,10", "TAXI", 1, 5, 10)]
-    [InlineData("a;b;BOOK;4;7,7", "BOOK", 4, 7, 7)]
-    public void A_five_field_challenge_is_offered_with_its_word_and_range(string reply, string word, int kind, int low, int high) =>
-        Assert.Equal(new ChallengeRecord(reply, word, kind, low, high), ScoreReplies.ReadChallengeOffer(reply, newChallenge: false, dataChallengeOld: ""));
-
-    [Theory]
-    [InlineData("a;b;0;5;0;250")]
-    [InlineData("a;b;;1;5,10")]
-    [InlineData("a;b;TAXI;1;5")]
-    [InlineData("a;b;TAXI;1;10,5")]
-    [InlineData("a;b;TAXI;9;5,10")]
-    [InlineData("null")]
-    public void Challenge_replies_of_another_shape_offer_nothing(string reply) =>
-        Assert.Null(ScoreReplies.ReadChallengeOffer(reply, newChallenge: true, dataChallengeOld: ""));
-
-    [Fact]
     public void Rivals_are_the_players_at_or_above_the_best_score_in_the_servers_order()
     {
         var rows = ScoreReplies.ParseTopList("Ann;Null;900\nBob;Null;500\nCid;Null;499");

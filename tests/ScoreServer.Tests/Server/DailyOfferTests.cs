@@ -52,8 +52,8 @@ public sealed class DailyOfferTests
         for (var day = 0; day < 30; day++)
         {
             var (mission, challenge) = await FetchBothAsync(server);
-            Assert.True(ScoreReplies.TryParseMission(mission, out _), mission);
-            Assert.True(ScoreReplies.TryParseChallenge(challenge, out _), challenge);
+            Assert.True(OfferReplies.TryParseMission(mission, OfferLimits.ShapeOnly, out _, out _), mission);
+            Assert.True(OfferReplies.TryParseChallenge(challenge, OfferLimits.ShapeOnly, out _, out _), challenge);
             Assert.Equal(6, mission.Split(';').Length);
             Assert.Equal(5, challenge.Split(';').Length);
             Assert.All(mission + challenge, c => Assert.Contains(c, SaveStoreAlphabet));

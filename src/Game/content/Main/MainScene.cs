@@ -35,6 +35,7 @@ public static class MainScene
         Modules.world = world;
         LaunchStep.Run(world);
         ResourceStep.Run(world);
+        MissionDefinitions.Register(scene);
         CityLight.Apply(scene);
 
         var pool = ExistingPool(world) ?? CityTrack.BuildPool(scene);
@@ -78,11 +79,14 @@ public static class MainScene
         FallFade.Build(world, canvasObject.Transform);
         MainRunLayout.Build(world, canvasObject.Transform, page);
         MainMenuLayout.Build(world, canvasObject.Transform, page);
+        Missions.MissionPanelsLayout.Build(world, page.containUIPlay!.Transform, page);
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
 
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
         Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
+        page.missionsBox = Missions.MissionsLayout.BuildMissions(world, runScreen.Transform).GameObject;
+        page.challengeBox = Missions.MissionsLayout.BuildChallenge(world, runScreen.Transform).GameObject;
         WinLoseBanner.Build(world);
         BuildPages(page);
         // The settings and, over them, the language list sit over the run screen's dialogs; the list

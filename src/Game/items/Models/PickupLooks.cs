@@ -42,6 +42,9 @@ internal static class PickupLooks
     public static readonly Material TokenStar = Glowing("TokenStar", Color.FromBytes(255, 120, 200), 0.45f);
     public static readonly Material TokenTile = Glowing("TokenTile", Color.FromBytes(120, 80, 240), 0.4f);
     public static readonly Material TokenLetter = Bright("TokenLetter", Color.FromBytes(255, 255, 255));
+    public static readonly Material TokenBell = Glowing("TokenBell", Color.FromBytes(255, 200, 50), 0.4f);
+    public static readonly Material TokenBellDark = Glowing("TokenBellDark", Color.FromBytes(190, 120, 20), 0.2f);
+    public static readonly Material TokenGem = Glowing("TokenGem", Color.FromBytes(70, 200, 255), 0.5f);
     public static readonly Material GateGreen = Glowing("GateGreen", Color.FromBytes(60, 230, 170), 0.5f);
     public static readonly Material BonusGold = Glowing("BonusGold", Color.FromBytes(255, 190, 40), 0.55f);
     public static readonly Material BonusWood = Glowing("BonusWood", Color.FromBytes(160, 90, 40), 0.2f);

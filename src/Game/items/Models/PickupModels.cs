@@ -150,7 +150,8 @@ public static partial class PickupModels
         Part(scene, key.Transform, "Tooth", PrimitiveShape.Box, new Vector3(0.08f, -0.17f, 0f), new Vector3(0.08f, 0.06f, 0.07f), PickupLooks.KeyBlue);
     }
 
-    private static GameObject Part(Scene scene, Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Material material, Vector3? euler = null)
+    /// <summary>One shape of a pick-up's model: no shadow, on the layer the hero's probes look through.</summary>
+    internal static GameObject Part(Scene scene, Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Material material, Vector3? euler = null)
     {
         var part = Parts.Shape(scene, name, shape, position, scale, material, parent);
         part.Layer = Layers.IgnoreRaycast;

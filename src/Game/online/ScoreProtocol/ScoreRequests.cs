@@ -49,11 +49,15 @@ public static class ScoreRequests
         new(Address(baseAddress, ScoreServerScripts.GetDataMultiplayer),
             [Field("table", ScoreServerScripts.ScoreTable), Field("limit", ScoreServerScripts.ListLimit)]);
 
-    public static ScoreServerRequest GetMissions(string baseAddress) =>
-        new(Address(baseAddress, ScoreServerScripts.GetMissions), [Field("table", ScoreServerScripts.MissionsTable)]);
+    public static ScoreServerRequest GetMissions(string baseAddress) => GetMissionsAt(Address(baseAddress, ScoreServerScripts.GetMissions));
 
-    public static ScoreServerRequest GetChallenge(string baseAddress) =>
-        new(Address(baseAddress, ScoreServerScripts.GetChallenge), [Field("table", ScoreServerScripts.ChallengeTable)]);
+    /// <summary>The mission list from the script's full address.</summary>
+    public static ScoreServerRequest GetMissionsAt(string scriptAddress) => new(scriptAddress, [Field("table", ScoreServerScripts.MissionsTable)]);
+
+    public static ScoreServerRequest GetChallenge(string baseAddress) => GetChallengeAt(Address(baseAddress, ScoreServerScripts.GetChallenge));
+
+    /// <summary>The challenge list from the script's full address.</summary>
+    public static ScoreServerRequest GetChallengeAt(string scriptAddress) => new(scriptAddress, [Field("table", ScoreServerScripts.ChallengeTable)]);
 
     /// <summary>The best score as posted: rounded to the nearest integer, a half going to the even neighbour.</summary>
     public static long RoundScore(float totalScore) => (long)Math.Round((double)totalScore, MidpointRounding.ToEven);
