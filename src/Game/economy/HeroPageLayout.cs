@@ -116,7 +116,7 @@ public static class HeroPageLayout
         var view = viewRect.GameObject.AddComponent<ModelView>();
         var spot = tab.Boards
             ? ModelStage.Spot(world, "Thumb" + code, tab.stage!, spotIndex, 0.95f, 2.2f, view)
-            : ModelStage.Spot(world, "Thumb" + code, tab.stage!, spotIndex, 1.0f, 3.7f, view);
+            : ModelStage.Spot(world, "Thumb" + code, tab.stage!, spotIndex, 0.92f, 3.9f, view, pitch: 0f);
         row.GameObject.AddComponent<ThumbnailSpot>().spot = spot;
         if (tab.Boards)
         {

@@ -19,7 +19,7 @@ public static class ModelStage
     public const float Spacing = 40f;
 
     /// <summary>A spot with its camera looking back at its centre from the front, handed to <paramref name="view"/>.</summary>
-    public static GameObject Spot(World world, string name, Transform parent, int index, float height, float distance, ModelView view)
+    public static GameObject Spot(World world, string name, Transform parent, int index, float height, float distance, ModelView view, float pitch = 8f)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(view);
@@ -27,7 +27,7 @@ public static class ModelStage
         spot.Transform.Position = Origin + new Vector3(index * Spacing, 0f, 0f);
         var eye = world.CreateObject("Camera", spot.Transform);
         eye.Transform.LocalPosition = new Vector3(0f, height, distance);
-        eye.Transform.LocalRotation = Rotation.Euler(8f, 180f, 0f);
+        eye.Transform.LocalRotation = Rotation.Euler(pitch, 180f, 0f);
         var camera = eye.AddComponent<Camera>();
         camera.FieldOfView = 34f;
         camera.FarClip = distance + 6f;

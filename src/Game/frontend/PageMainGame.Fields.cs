@@ -59,6 +59,9 @@ public sealed partial class PageMainGame
 
     /// <summary>Templates of the pursuer and the police car, and where they stand in the menu (raised by the track's height).</summary>
     public GameObject? enemyLeft;
+
+    /// <summary>The board the runner rides, dressed as the chosen board when it wakes; without it the chosen template itself is used.</summary>
+    public GameObject? riddenBoard;
     public GameObject? policeCar;
     public Vector3 pointStartEnemyLeft = new(-1.6f, 0f, -3.4f);
     public Vector3 pointStartEnemyRight = new(1.6f, 0f, -3.4f);

@@ -118,7 +118,7 @@ public sealed partial class PageMainGame
             World.Log.Warn("The character list is empty; the menu shows no character.");
         }
 
-        var skis = FindTemplate(Modules.listSkisUse, Modules.codeSkisUse, static (o, code) => o.GetComponent<SkisController>()?.idSkis == code);
+        var skis = riddenBoard ?? FindTemplate(Modules.listSkisUse, Modules.codeSkisUse, static (o, code) => o.GetComponent<SkisController>()?.idSkis == code);
         if (hero != null)
         {
             hero.mySkis = skis;

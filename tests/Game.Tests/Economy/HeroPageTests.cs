@@ -131,5 +131,7 @@ public sealed class HeroPageTests
         again.Game.Seconds(0.1f);
         var ridden = Modules.GetChildGameObject(again.Hero.GameObject, "Skis")!;
         Assert.Equal("004", ridden.GetComponent<SkisController>()!.idSkis);
+        var deck = Modules.GetChildGameObject(Modules.GetChildGameObject(ridden, ChangeMeshHoverboard.MeshName), "deck")!;
+        Assert.Same(Content.HoverboardLooks.Find("004")!.Deck, deck.GetComponent<MeshRenderer>()!.Material);
     }
 }

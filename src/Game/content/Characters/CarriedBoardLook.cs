@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 
@@ -35,6 +36,8 @@ public sealed class CarriedBoardLook : Component
         copy.Transform.LocalPosition = old.LocalPosition;
         copy.Transform.LocalRotation = old.LocalRotation;
         copy.Transform.LocalScale = old.LocalScale;
+        // A ridden board dresses itself as the chosen one when it wakes; the carried copy may wait hidden, so it is dressed now.
+        copy.GetComponent<ChangeMeshHoverboard>()?.Dress();
         copy.SetActive(carried.ActiveSelf);
         check!.meshShowSkis = copy;
         World.Destroy(carried);

@@ -21,13 +21,13 @@ public static class HoverboardLooks
         },
         new HoverboardLook("003", "Ocean")
         {
-            Price = 2500, Note = 2,
+            Price = 2500, Note = 5,
             Deck = M("OceanDeck", 40, 110, 220), Paint = M("OceanWaves", 240, 250, 255), Rail = M("OceanRail", 120, 200, 255),
             Glow = Glow("OceanGlow", 60, 150, 255), Pattern = BoardPattern.Bands, Length = 1.08f,
         },
         new HoverboardLook("004", "Sunset")
         {
-            Price = 4000, Note = 3,
+            Price = 4000, Note = 2,
             Deck = M("SunsetDeck", 255, 140, 40), Paint = M("SunsetStripes", 150, 50, 170), Rail = M("SunsetRail", 150, 50, 170),
             Glow = Glow("SunsetGlow", 255, 80, 200), Nose = BoardEnd.Pointed, Tail = BoardEnd.Square, Pattern = BoardPattern.TwinStripes,
         },
@@ -39,13 +39,13 @@ public static class HoverboardLooks
         },
         new HoverboardLook("006", "Candy")
         {
-            Price = 8000, Note = 5, Sale = "-20%",
+            Price = 8000, Note = 3, Sale = "-20%",
             Deck = M("CandyDeck", 255, 150, 200), Paint = M("CandyDots", 255, 255, 255), Rail = M("CandyRail", 255, 220, 240),
             Glow = Glow("CandyGlow", 255, 120, 190), Pattern = BoardPattern.Dots, Length = 0.92f,
         },
         new HoverboardLook("007", "Gold Rush")
         {
-            Price = 10000, Note = 6,
+            Price = 10000, Note = 8,
             Deck = M("GoldDeck", 240, 190, 50), Paint = M("GoldBands", 40, 34, 30), Rail = M("GoldRail", 40, 34, 30),
             Glow = Glow("GoldGlow", 255, 200, 110), Tail = BoardEnd.Kicked, Pattern = BoardPattern.Bands,
         },
@@ -57,7 +57,7 @@ public static class HoverboardLooks
         },
         new HoverboardLook("009", "Jungle")
         {
-            Price = 20000, Note = 8,
+            Price = 20000, Note = 6,
             Deck = M("JungleDeck", 50, 150, 70), Paint = M("JungleStripes", 250, 210, 60), Rail = M("JungleRail", 110, 70, 40),
             Glow = Glow("JungleGlow", 120, 255, 120), Tail = BoardEnd.Kicked, Pattern = BoardPattern.Chevron, Fins = true, Length = 1.05f,
         },

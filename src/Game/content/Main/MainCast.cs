@@ -43,6 +43,7 @@ public static class MainCast
             catalogue.listSkisUse.Add(board);
         }
 
+        page.riddenBoard = RiddenBoard(scene, catalogue, t);
         catalogue.audioHero.AddRange(HeroVoices.All);
         // The holder waits hidden, so the catalogue is handed over now rather than when it wakes.
         catalogue.CopyToRegistry();
@@ -53,5 +54,31 @@ public static class MainCast
         car.Transform.LocalRotation = Rotation.Euler(0f, 18f, 0f);
         page.policeCar = car;
         return holder;
+    }
+
+    /// <summary>
+    /// The board the runner rides and carries: placed on every character's board point like any board, and
+    /// dressed as whichever board of the catalogue is chosen when it wakes.
+    /// </summary>
+    private static GameObject RiddenBoard(Scene scene, ListCharacterUse catalogue, Transform holder)
+    {
+        var board = Parts.Empty(scene, "RiddenBoard", Vector3.Zero, holder);
+        var setup = board.AddComponent<Items.ItemAddHero>();
+        foreach (var character in CharacterLooks.All)
+        {
+            setup.setupItem.Add(new Items.SetupItemBody { codeBody = character.Code, nameBoneAdd = HeroBones.BoardMount, localScale = Vector3.One });
+        }
+
+        board.AddComponent<SkisController>();
+        var change = board.AddComponent<ChangeMeshHoverboard>();
+        for (var i = 0; i < catalogue.listSkisUse.Count; i++)
+        {
+            var template = catalogue.listSkisUse[i];
+            var look = HoverboardLooks.All[i];
+            change.listHoverboard.Add(new SetupMeshHoverboard { id = look.Code, mesh = template, material = look.Deck });
+        }
+
+        change.Dress();
+        return board;
     }
 }

@@ -1,0 +1,13 @@
+using Zelvorine.Engine;
+
+namespace Zelvorine.Game.Economy;
+
+/// <summary>One board the ridden board can be dressed as: its code, its model, and the deck's material (none keeps the model's own).</summary>
+public sealed class SetupMeshHoverboard
+{
+    public string id = "001";
+
+    public GameObject? mesh;
+
+    public Material? material;
+}
