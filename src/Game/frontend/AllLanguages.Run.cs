@@ -202,6 +202,20 @@ public static partial class AllLanguages
         zh: "最高分",
         vi: "ĐIỂM CAO");
 
+    /// <summary>The rival marker's second line: the distance still to run to the score it shows; {0} is the number.</summary>
+    public static readonly IReadOnlyList<string> playToGo = Texts(
+        en: "{0} TO GO",
+        ru: "ЕЩЁ {0}",
+        fr: "ENCORE {0}",
+        de: "NOCH {0}",
+        es: "FALTAN {0}",
+        pt: "FALTAM {0}",
+        ar: "باقي {0}",
+        ja: "あと{0}",
+        ko: "{0} 남음",
+        zh: "还差{0}",
+        vi: "CÒN {0}");
+
     /// <summary>First-run guide, step 1.</summary>
     public static readonly IReadOnlyList<string> playSwipeLeft = Texts(
         en: "Swipe left",

@@ -74,12 +74,13 @@ public static class MainMenuLayout
         page.parentSkis = AddPlus(world, boards, page.ButtonSkisMenuClick, "ButtonGetBoards");
 
         // The best score under the coins.
-        var best = MenuWidgets.Anchored(world, "PillBest", root, top, new Vector2(12f, -60f), new Vector2(150f, 30f));
+        // Tall enough for the caption on two lines at a size that stays legible in a small window.
+        var best = MenuWidgets.Anchored(world, "PillBest", root, top, new Vector2(12f, -60f), new Vector2(150f, 36f));
         MessageWidgets.Panel(best, MenuWidgets.Pill, 15f).RaycastTarget = false;
-        var bestTitle = MessageWidgets.Text(world, "TextBestTitle", best.Transform, new Vector2(-42f, 0f), new Vector2(60f, 28f), string.Empty, 13, Color.FromBytes(255, 214, 90));
+        var bestTitle = MessageWidgets.Text(world, "TextBestTitle", best.Transform, new Vector2(-40f, 0f), new Vector2(64f, 34f), string.Empty, 13, Color.FromBytes(255, 214, 90));
         bestTitle.Alignment = TextAnchor.MiddleLeft;
         bestTitle.BestFit = true;
-        bestTitle.MinSize = 7;
+        bestTitle.MinSize = 12;
         bestTitle.MaxSize = 13;
         page.textBestTitle = bestTitle;
         page.textHighScore = MessageWidgets.Text(world, "TextHighScore", best.Transform, new Vector2(22f, 0f), new Vector2(96f, 26f), "0", 17, Color.White);

@@ -84,6 +84,9 @@ public static class MainRunLayout
         name.MinSize = 8;
         name.MaxSize = 13;
         var left = MessageWidgets.Text(world, "TextDistance", panel.Transform, new Vector2(22f, -10f), new Vector2(96f, 22f), string.Empty, 16, MessageWidgets.KeyGold);
+        left.BestFit = true;
+        left.MinSize = 9;
+        left.MaxSize = 16;
         panel.GameObject.AddComponent<RivalDistance>().label = left;
         page.panelHighScoreNow = panel.GameObject;
         panel.GameObject.SetActive(false);
@@ -142,11 +145,12 @@ public static class MainRunLayout
         MenuWidgets.Bar(world, "HeadUp", arrow.Transform, new Vector2(-20f, 7f), new Vector2(22f, 8f), MessageWidgets.KeyGold, 35f);
         MenuWidgets.Bar(world, "HeadDown", arrow.Transform, new Vector2(-20f, -7f), new Vector2(22f, 8f), MessageWidgets.KeyGold, -35f);
 
-        // Over the head-start button at the bottom left: the guide's corner is at (30, 418) of the 480 × 800 screen.
+        // Over the head-start button at the bottom left; the prompt keeps it there on any screen.
         var item = MenuWidgets.Anchored(world, "IconItemBuy", guide.Transform, new Vector2(0f, 0f), new Vector2(34f, -150f), new Vector2(40f, 44f));
         MenuWidgets.Bar(world, "Shaft", item.Transform, new Vector2(0f, 8f), new Vector2(8f, 30f), MessageWidgets.KeyGold);
         MenuWidgets.Bar(world, "HeadLeft", item.Transform, new Vector2(-7f, -8f), new Vector2(8f, 22f), MessageWidgets.KeyGold, 35f);
         MenuWidgets.Bar(world, "HeadRight", item.Transform, new Vector2(7f, -8f), new Vector2(8f, 22f), MessageWidgets.KeyGold, -35f);
+        item.GameObject.AddComponent<HeadStartPrompt>();
         item.GameObject.SetActive(false);
         page.panelGameGuide = guide.GameObject;
         guide.GameObject.SetActive(false);

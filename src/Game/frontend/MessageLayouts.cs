@@ -66,29 +66,38 @@ public static class MessageLayouts
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, new Vector2(0f, 20f), new Vector2(340f, 400f));
         MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);
-        offer.textSaveMe = MessageWidgets.Text(world, "TextSaveMe", box.Transform, new Vector2(0f, 160f), new Vector2(300f, 50f), "SAVE ME!", 34, Color.White);
-        var glow = offer.textSaveMe.GameObject.AddComponent<Gradient>();
-        glow.StartColor = new Color32(255, 240, 150);
-        glow.EndColor = new Color32(255, 150, 20);
 
-        // The keys the player holds, in the box's corner.
-        var held = MessageWidgets.Centered(world, "KeysHeld", box.Transform, new Vector2(112f, 196f), new Vector2(96f, 34f));
+        // Along the top inside the box: the keys the player holds on the left, the cross that declines on the right.
+        MessageWidgets.CloseButton(world, box.Transform, offer.PanelOutsideClick);
+        var held = MessageWidgets.Centered(world, "KeysHeld", box.Transform, new Vector2(-108f, 166f), new Vector2(96f, 34f));
         MessageWidgets.Panel(held, new Color(0f, 0f, 0f, 0.35f), 12f);
         MessageWidgets.Key(world, "IconKey", held.Transform, new Vector2(-26f, 0f), 26f);
         offer.totalTextKey = MessageWidgets.Text(world, "TotalTextKey", held.Transform, new Vector2(14f, 0f), new Vector2(60f, 30f), "0", 20, Color.White);
 
+        offer.textSaveMe = MessageWidgets.Text(world, "TextSaveMe", box.Transform, new Vector2(0f, 118f), new Vector2(300f, 50f), "SAVE ME!", 34, Color.White);
+        var glow = offer.textSaveMe.GameObject.AddComponent<Gradient>();
+        glow.StartColor = new Color32(255, 240, 150);
+        glow.EndColor = new Color32(255, 150, 20);
+
         // The ring around the revive button empties in three seconds.
-        var ring = MessageWidgets.Centered(world, "Ring", box.Transform, new Vector2(0f, 20f), new Vector2(190f, 190f));
+        var ring = MessageWidgets.Centered(world, "Ring", box.Transform, new Vector2(0f, -4f), new Vector2(180f, 180f));
         offer.iconCooldown = MessageWidgets.CountdownRing(world, ring.Transform, 0.16f, Color.FromBytes(58, 70, 118), MessageWidgets.Accent);
 
-        var revive = MessageWidgets.Centered(world, "ButtonSaveMe", ring.Transform, Vector2.Zero, new Vector2(140f, 140f));
+        var revive = MessageWidgets.Centered(world, "ButtonSaveMe", ring.Transform, Vector2.Zero, new Vector2(134f, 134f));
         var disc = revive.GameObject.AddComponent<Picture>();
         disc.Sprite = BuiltinSprites.Circle();
         disc.Color = MessageWidgets.Go;
         revive.GameObject.AddComponent<Button>().OnClick.Add(offer.ButtonSaveMeClick);
         MessageWidgets.Key(world, "IconKey", revive.Transform, new Vector2(-22f, 8f), 54f);
         offer.textKey = MessageWidgets.Text(world, "TextKey", revive.Transform, new Vector2(30f, 8f), new Vector2(70f, 60f), "1", 44, Color.White);
-        MessageWidgets.Text(world, "TextKeyNeed", revive.Transform, new Vector2(0f, -38f), new Vector2(130f, 26f), AllLanguages.Current(AllLanguages.playKeyNeed), 14, Color.FromBytes(225, 255, 235));
+        var need = MessageWidgets.Text(world, "TextKeyNeed", revive.Transform, new Vector2(0f, -38f), new Vector2(124f, 26f), AllLanguages.Current(AllLanguages.playKeyNeed), 14, Color.FromBytes(225, 255, 235));
+        // Too few keys: the button greys out, so it never looks payable when it is not.
+        var looks = revive.GameObject.AddComponent<ButtonStatus>();
+        looks.myBackground = disc;
+        looks.myText = offer.textKey;
+        looks.enableColorBackground = MessageWidgets.Go;
+        looks.disableColorText = need.Color;
+        offer.butSaveMe = revive.GameObject;
 
         var share = ShareVideoButton(world, box.Transform, new Vector2(0f, -150f), new Vector2(240f, 52f), 20, offer.ButtonShareVideoClick, out var shareText);
         offer.butShareVideo = share.GameObject;

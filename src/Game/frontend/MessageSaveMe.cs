@@ -30,6 +30,9 @@ public sealed partial class MessageSaveMe : Dialog
     public int tunTime;
 
     public GameObject? butShareVideo;
+
+    /// <summary>The revive button: it looks payable only while the player holds the price.</summary>
+    public GameObject? butSaveMe;
     public Label? textSaveMe;
     public Label? textButUpVideo;
 
@@ -49,7 +52,9 @@ public sealed partial class MessageSaveMe : Dialog
         MessageTexts.Show(textSaveMe, AllLanguages.playSaveMe);
         MessageTexts.Show(textButUpVideo, AllLanguages.menuUpVideo);
         MessageTexts.Show(totalTextKey, Modules.totalKey.ToString(CultureInfo.InvariantCulture));
-        MessageTexts.Show(textKey, Modules.RevivePrice(Modules.timeSaveMe).ToString(CultureInfo.InvariantCulture));
+        var price = Modules.RevivePrice(Modules.timeSaveMe);
+        MessageTexts.Show(textKey, price.ToString(CultureInfo.InvariantCulture));
+        ButtonStatus.SetEnabled(butSaveMe, Modules.totalKey >= price);
         if (iconCooldown != null)
         {
             iconCooldown.FillAmount = 1f;

@@ -96,6 +96,13 @@ internal sealed class ChaseTrack : IDisposable
         Game.World.DestroyImmediate(wall.GameObject);
     }
 
+    /// <summary>A finger taps the centre of a shown control.</summary>
+    public void TapOn(GameObject target)
+    {
+        var rect = target.GetComponent<Zelvorine.Engine.UI.UIRect>()!.ScreenRect;
+        Game.Tap(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
+    }
+
     /// <summary>The street stands still, so an obstacle stays where a test put it.</summary>
     public void HoldStreet() => Track.GameObject.GetComponent<TestTrackMover>()!.Enabled = false;
 

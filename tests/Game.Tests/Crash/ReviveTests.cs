@@ -1,6 +1,8 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.UI;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -159,5 +161,44 @@ public sealed class ReviveTests : IDisposable
 
         Assert.False(t.OfferShown);
         Assert.InRange(endedAt - opened, 2.9, 3.1);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(5, true)]
+    public void TheReviveButtonLooksPayableOnlyWithTheKeysForIt(int keys, bool payable)
+    {
+        Modules.totalKey = keys;
+        CrashAndWaitForOffer();
+        var button = t.Offer.butSaveMe!;
+        var disc = button.GetComponent<Picture>()!;
+
+        Assert.Equal(payable, button.GetComponent<Button>()!.Interactable);
+        Assert.Equal(payable ? MessageWidgets.Go : button.GetComponent<ButtonStatus>()!.disableColorBackground, disc.Color);
+        // Once the box has opened.
+        t.Game.Seconds(0.5f);
+        t.TapOn(button);
+        Assert.Equal(payable ? StatusGame.play : StatusGame.over, Modules.statusGame);
+    }
+
+    [Fact]
+    public void TheKeysHeldAndTheDeclineSitInsideTheBoxAndTheDeclineEndsTheRun()
+    {
+        Modules.totalKey = 3;
+        CrashAndWaitForOffer();
+        t.Game.Seconds(0.5f);
+        var box = Modules.GetChildGameObject(t.Offer.GameObject, "Box")!.GetComponent<UIRect>()!.ScreenRect;
+        foreach (var name in new[] { "KeysHeld", "ButtonClose", "TextSaveMe", "Ring" })
+        {
+            var rect = Modules.GetChildGameObject(t.Offer.GameObject, name)!.GetComponent<UIRect>()!.ScreenRect;
+            Assert.True(rect.X >= box.X && rect.Y >= box.Y && rect.X + rect.Width <= box.X + box.Width && rect.Y + rect.Height <= box.Y + box.Height, $"{name} at {rect} leaves the box {box}");
+        }
+
+        t.TapOn(Modules.GetChildGameObject(t.Offer.GameObject, "ButtonClose")!);
+
+        Assert.False(t.OfferShown);
+        Assert.Equal(3, Modules.totalKey);
+        Assert.Equal(StatusGame.over, Modules.statusGame);
     }
 }

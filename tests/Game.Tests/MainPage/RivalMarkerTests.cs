@@ -23,6 +23,15 @@ public sealed class RivalMarkerTests
         Assert.True(panel.ActiveSelf);
         Assert.Equal(4321f, Modules.totalScoreNow);
         Assert.Equal(AllLanguages.Current(AllLanguages.playHighScore), Text(panel));
+
+        // The number under the caption is the distance still to run, and says so in every language.
+        var left = (int)MathF.Ceiling((4321f - Modules.scorePlayer) / 10f) * 10;
+        var distance = Modules.GetChildGameObject(panel, "TextDistance")!.GetComponent<Label>()!;
+        Assert.Equal($"{left} TO GO", distance.Text);
+        Modules.indexLanguage = 1;
+        main.Game.Frames(1);
+        Assert.StartsWith("ЕЩЁ ", distance.Text, StringComparison.Ordinal);
+        Modules.indexLanguage = 0;
     }
 
     [Fact]

@@ -108,7 +108,24 @@ public static class MainScene
         var (freeKeys, freeBoards) = Economy.CooldownLayout.Build(world, runScreen.Transform);
         page.getKeysBox = freeKeys.GameObject;
         page.getSkisBox = freeBoards.GameObject;
+        FitToWindow(canvasObject, canvas, runScreen);
         main.SetActive(true);
+    }
+
+    /// <summary>The canvases follow the window's shape and size; in a wide window the menu leaves the middle to the hero.</summary>
+    private static void FitToWindow(GameObject canvasObject, Canvas canvas, GameObject runScreen)
+    {
+        var fit = canvasObject.AddComponent<MenuScreenFit>();
+        fit.canvases.Add(canvas);
+        if (runScreen.GetComponent<Canvas>() is { } dialogs)
+        {
+            fit.canvases.Add(dialogs);
+        }
+
+        UIRect? Part(string name) => Modules.GetChildGameObject(canvasObject, name)?.GetComponent<UIRect>();
+        fit.MoveWhenWide(Part("Title"), new Vector2(0f, 1f), new Vector2(70f, -76f), 0.8f, 0.7f, new Vector2(0f, -66f));
+        fit.MoveWhenWide(Part("TapToPlay"), Vector2.Zero, new Vector2(70f, 150f), 0.85f, 1f, new Vector2(0f, 162f));
+        fit.MoveWhenWide(Part("PageButtons"), new Vector2(1f, 0f), new Vector2(-60f, 40f), 0.75f, 0.78f);
     }
 
     /// <summary>
