@@ -22,6 +22,7 @@ internal sealed partial record DesktopOptions
           --real-dt           step the world by the real frame time (the default without --frames)
           --score-server URL  use this score server instead of starting one inside the game
           --race-relay H:P    use the race relay at host H, port P instead of starting one inside the game
+          --social URL        use this social service instead of starting one inside the game
           --geocoder URL      ask this reverse geocoder for the player's country (default: the score server)
           --location LAT,LON  report this position instead of asking the desktop's location service
           --start-run         start a run at once, without the first-run guide (for screenshots)
@@ -77,6 +78,9 @@ internal sealed partial record DesktopOptions
     public string? RaceRelayHost { get; init; }
 
     public int RaceRelayPort { get; init; } = DefaultRelayPort;
+
+    /// <summary>The social service's base address; null: the game's own.</summary>
+    public string? SocialServer { get; init; }
 
     /// <summary>The reverse geocoder's base address; null: the score server's.</summary>
     public string? Geocoder { get; init; }
@@ -143,6 +147,20 @@ internal sealed partial record DesktopOptions
                     }
 
                     options = options with { ScoreServer = url };
+                    break;
+                case "--social":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var social, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!Uri.TryCreate(social, UriKind.Absolute, out var socialAddress) || (socialAddress.Scheme != Uri.UriSchemeHttp && socialAddress.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = $"--social needs an http:// or https:// address, not '{social}'.";
+                        return false;
+                    }
+
+                    options = options with { SocialServer = social };
                     break;
                 case "--geocoder":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var geocoder, out error))

@@ -2,18 +2,23 @@ using Zelvorine.Engine;
 using Zelvorine.Game.State;
 using Zelvorine.RaceServer;
 using Zelvorine.ScoreServer;
+using Zelvorine.SocialServer;
 
 namespace Zelvorine.Desktop;
 
 /// <summary>
-/// The score server and the race relay the desktop game runs for itself, so one command gives the whole
-/// game on one machine. Either can be replaced by a remote host from the command line; one that cannot
-/// start is logged and the game plays on without it (no leaderboards, or no races).
+/// The score server, the social service and the race relay the desktop game runs for itself, so one command
+/// gives the whole game on one machine. Each can be replaced by a remote host from the command line; one that
+/// cannot start is logged and the game plays on without it (no leaderboards, no friends, or no races).
 /// </summary>
 internal sealed class LocalServers : IDisposable
 {
     private readonly ILog log;
+    /// <summary>The social service's port on this machine: fixed, so the picture addresses kept on the boards stay good across starts.</summary>
+    public const int DefaultSocialPort = 47160;
+
     private ScoreServerHost? scoreServer;
+    private SocialServerHost? socialServer;
     private LocalRaceRelayLease? raceRelay;
 
     private LocalServers(ILog log)
@@ -25,7 +30,8 @@ internal sealed class LocalServers : IDisposable
     {
         ArgumentNullException.ThrowIfNull(options);
         var servers = new LocalServers(log);
-        servers.StartScoreServer(options.ScoreServer);
+        var social = servers.StartSocialServer(options.SocialServer);
+        servers.StartScoreServer(options.ScoreServer, social);
         servers.StartRaceRelay(options.RaceRelayHost, options.RaceRelayPort);
         return servers;
     }
@@ -40,9 +46,47 @@ internal sealed class LocalServers : IDisposable
             scoreServer.DisposeAsync().AsTask().GetAwaiter().GetResult();
             scoreServer = null;
         }
+
+        if (socialServer != null)
+        {
+            socialServer.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            socialServer = null;
+        }
     }
 
-    private void StartScoreServer(string? remote)
+    /// <summary>Starts the social service, or finds the one another copy of the game runs; its base address.</summary>
+    private string StartSocialServer(string? remote)
+    {
+        var address = remote ?? $"http://{Modules.DefaultRaceRelayHost}:{DefaultSocialPort}/";
+        Modules.SetSocialHost(address);
+        if (remote != null)
+        {
+            log.Info($"Social service: {remote}");
+            return address;
+        }
+
+        try
+        {
+            var options = new SocialServerOptions { Port = DefaultSocialPort, DataDirectory = Path.Combine(UserDataFolder.Resolve(), "social") };
+            socialServer = SocialServerHost.StartAsync(options).GetAwaiter().GetResult();
+            log.Info($"Social service: running in the game at {address}");
+        }
+        catch (IOException e)
+        {
+            // Another copy of the game on this machine has the port: its service keeps the same accounts.
+            log.Info($"Social service: using the one another copy of the game runs at {address} ({e.Message})");
+        }
+#pragma warning disable CA1031 // Any other failure only costs the friends and sharing; the game itself goes on.
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            log.Warn($"The social service could not start ({e.Message}); signing in, friends and sharing are off.");
+        }
+
+        return address;
+    }
+
+    private void StartScoreServer(string? remote, string socialAddress)
     {
         if (remote != null)
         {
@@ -53,7 +97,13 @@ internal sealed class LocalServers : IDisposable
 
         try
         {
-            var options = new ScoreServerOptions { Port = 0, DataDirectory = Path.Combine(UserDataFolder.Resolve(), "score-server") };
+            // The boards keep only picture addresses of our own social service.
+            var options = new ScoreServerOptions
+            {
+                Port = 0,
+                DataDirectory = Path.Combine(UserDataFolder.Resolve(), "score-server"),
+                AllowedAvatarPrefixes = [socialAddress],
+            };
             scoreServer = ScoreServerHost.StartAsync(options).GetAwaiter().GetResult();
             var address = scoreServer.BaseAddress.ToString();
             Modules.SetServerHosts(address, address);
