@@ -47,10 +47,10 @@ internal static class PageShell
     /// The page's camera on its "MainCamera", looking at the character's stage from <paramref name="eye"/>, and
     /// the widget that shows what it sees in the page's canvas.
     /// </summary>
-    public static ModelView CharacterView(World world, Transform canvas, GameObject mainCamera, Vector2 position, Vector2 size, Vector3 eye, float fieldOfView)
+    public static ModelView CharacterView(World world, Transform canvas, GameObject mainCamera, Vector2 position, Vector2 size, Vector3 eye, float fieldOfView, float pitch = 8f)
     {
         mainCamera.Transform.Position = eye;
-        mainCamera.Transform.LocalEulerAngles = new Vector3(8f, 0f, 0f);
+        mainCamera.Transform.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
         var camera = mainCamera.AddComponent<Camera>();
         camera.FieldOfView = fieldOfView;
         camera.IsMain = false;

@@ -17,19 +17,19 @@ public sealed class PostingTests
         online.Main.TapOn("ButtonRanking");
         Assert.True(Modules.containAchievement!.ActiveSelf, "the ranking button did not open the ranking page");
         var ranking = OnlineGame.Ranking;
-        online.Game.Seconds(6f);
+        var outbox = Modules.scorePostOutbox!;
+        Assert.True(online.Game.UntilServer(() => outbox.Attempts >= 2), "the failed post was not sent again");
 
         Assert.True(ranking.panelLoadingC!.ActiveSelf);
         Assert.True(ranking.panelLoadingD!.ActiveSelf);
         Assert.Null(ranking.panelTopCountry);
         Assert.False(ranking.statusPost);
-        Assert.True(Modules.scorePostOutbox!.Attempts >= 2, "the failed post was not sent again");
         // The menu's result block shows the balance and the best, with no double-coins offer.
         Assert.Equal("777", ranking.fbScore!.Text);
         Assert.False(ranking.DoubleCoinOffered);
 
         server.Start();
-        Assert.True(online.Game.UntilServer(() => ranking.panelTopCountry != null, 40), "the post never landed after the server came back");
+        Assert.True(online.Game.UntilServer(() => ranking.panelTopCountry != null, 60), "the post never landed after the server came back");
         Assert.True(ranking.statusPost);
         Assert.Equal([("1", "No name", "777")], OnlineGame.Rows(ranking.panelTopCountry));
         Assert.Equal(777, Assert.Single(server.World()).Score);

@@ -24,8 +24,9 @@ public sealed class RunEndOnlineTests
         var saveMe = Modules.mesSaveMeBox!;
         Assert.True(main.Game.Until(() => saveMe.ActiveSelf, 60f), "the run never ended in a crash");
 
-        // A long run: its score beats the saved best of 100.
+        // A long run: its score beats the saved best of 100, and it collected 150 coins.
         Modules.scorePlayer = 1234f;
+        Modules.coinPlayer = 150;
         main.TapOn(Modules.GetChildGameObject(saveMe, "Outside")!);
         Assert.True(main.Game.Until(() => Modules.containHighScore!.ActiveSelf, 3f), "no high-score page");
         Assert.Equal("NEW HIGH SCORE", OnlineGame.Controller<PageHighScore>(Modules.containHighScore!).textTitleHighScore!.Text);
@@ -44,11 +45,22 @@ public sealed class RunEndOnlineTests
             [("1", "Ann", "5000"), ("2", "No name", "1234"), ("3", "Bob", "300")],
             OnlineGame.Rows(ranking.panelTopCountry));
         Assert.False(ranking.panelLoadingC!.ActiveSelf);
+        Assert.Equal("2", ranking.fbIndex!.Text);
 
         // The server knows the player as "Null", never as the page's "No name"; no picture download was tried for "Null".
         Assert.Contains(server.World(), row => row is { Name: "Null", Score: 1234 });
         Assert.False(main.Game.Log.Contains("'Null'"), "a picture download was started for \"Null\"");
+
+        // The double-coins offer: a break watched to its end pays the run's 150 coins once more, and only once.
         Assert.True(ranking.DoubleCoinOffered);
+        var coins = Modules.totalCoin;
+        main.TapOn("ButtonDoubleCoin");
+        main.Game.Seconds(6f);
+        Assert.Equal(coins + 150, Modules.totalCoin);
+        Assert.Equal((coins + 150).ToString(System.Globalization.CultureInfo.InvariantCulture), SaveLoadData.LoadData("SaveCoin", true));
+        Assert.False(ranking.DoubleCoinOffered);
+        ranking.CallReward(true);
+        Assert.Equal(coins + 150, Modules.totalCoin);
     }
 
     [Fact]

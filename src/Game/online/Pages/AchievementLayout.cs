@@ -33,7 +33,7 @@ public static class AchievementLayout
         MessageWidgets.Key(world, "IconKey", keys.Transform, new Vector2(-36f, 0f), 28f);
 
         BuildResult(world, canvas, page);
-        PageShell.CharacterView(world, canvas, cameraObject, new Vector2(-120f, 128f), new Vector2(190f, 200f), new Vector3(PageStage.X, 1.1f, -4.4f), 32f);
+        PageShell.CharacterView(world, canvas, cameraObject, new Vector2(-120f, 128f), new Vector2(190f, 200f), new Vector3(PageStage.X, 1.05f, -5.4f), 30f, pitch: 2f);
         BuildDoubleCoin(world, canvas, page);
         BuildTabs(world, canvas, page);
         BuildAreas(world, canvas, page);
@@ -94,6 +94,9 @@ public static class AchievementLayout
         for (var i = 0; i < tabs.Length; i++)
         {
             var button = MessageWidgets.MakeButton(world, tabs[i].Name, canvas, new Vector2(-165f + i * 110f, 30f), new Vector2(106f, 40f), PageColors.TabHidden, string.Empty, 14, tabs[i].Click, out captions[i]);
+            // One line, shrunk to the tab: the four captions stay side by side in every language.
+            captions[i].HorizontalOverflow = HorizontalWrapMode.Overflow;
+            captions[i].GetComponent<UIRect>()!.SizeDelta = new Vector2(98f, 36f);
             captions[i].BestFit = true;
             captions[i].MinSize = 8;
             captions[i].MaxSize = 14;
@@ -135,7 +138,7 @@ public static class AchievementLayout
         MessageWidgets.Panel(area, PageColors.Card, 16f).RaycastTarget = false;
         var panel = MessageWidgets.Stretch(world, "PanelLoading", area.Transform);
         var text = MessageWidgets.Text(world, "TextLoading", panel.Transform, new Vector2(0f, 40f), new Vector2(300f, 40f), string.Empty, 22, Color.FromBytes(215, 222, 255));
-        page.textLoading.Add(text);
+        text.GameObject.AddComponent<TextLoading>().textLoading = text;
         var spinner = MenuWidgets.RingShape(world, "Spinner", panel.Transform, new Vector2(0f, -10f), 44f, 0.2f, MessageWidgets.Accent);
         spinner.Type = PictureType.Filled;
         spinner.FillMethod = FillMethod.Radial360;
@@ -200,7 +203,7 @@ public static class AchievementLayout
         }
 
         page.fbAvatar = avatar;
-        page.fbName = MessageWidgets.Text(world, "Name", row.Transform, new Vector2(-30f, 0f), new Vector2(220f, 40f), string.Empty, 18, PageColors.RowInk);
+        page.fbName = MessageWidgets.Text(world, "Name", row.Transform, new Vector2(-20f, 0f), new Vector2(210f, 40f), string.Empty, 18, PageColors.RowInk);
         page.fbName.Alignment = TextAnchor.MiddleLeft;
         page.fbScore = MessageWidgets.Text(world, "Score", row.Transform, new Vector2(150f, 0f), new Vector2(120f, 40f), "0", 20, PageColors.RowInk);
         page.fbScore.Alignment = TextAnchor.MiddleRight;

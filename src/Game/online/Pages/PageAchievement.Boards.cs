@@ -64,7 +64,11 @@ public sealed partial class PageAchievement
 
     private IEnumerator GetScoreCountry() => Fetch(
         ScoreRequests.GetScoreCountry(Modules.scoreServerHost, Modules.CodeCountry()),
-        rows => panelTopCountry = Replace(panelTopCountry, listTempCountry, parentListCountry, pointListCountry, rows, listAvatarCountry = new(), panelLoadingC),
+        rows =>
+        {
+            panelTopCountry = Replace(panelTopCountry, listTempCountry, parentListCountry, pointListCountry, rows, listAvatarCountry = new(), panelLoadingC);
+            ShowOwnRank(rows);
+        },
         () => ShowLoadingAgain(ref panelTopCountry, panelLoadingC));
 
     private IEnumerator GetScoreWorld() => Fetch(
@@ -98,6 +102,17 @@ public sealed partial class PageAchievement
         BoardsBuilt++;
     }
 
+    /// <summary>The player's place on the country board beside his own row, once the board shows him.</summary>
+    private void ShowOwnRank(IReadOnlyList<ScoreRow> rows)
+    {
+        var own = Modules.ScorePostSnapshot(string.Empty);
+        var mine = ScoreRivals.IndexOfOwn(rows, own.FbName, ScoreRequests.RoundScore(own.TotalScore));
+        if (fbIndex != null && mine >= 0)
+        {
+            fbIndex.Text = rows[mine].Rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     /// <summary>No data: the board goes and the area shows its loading panel again.</summary>
     private static void ShowLoadingAgain(ref GameObject? board, GameObject? loading)
     {
@@ -109,6 +124,7 @@ public sealed partial class PageAchievement
 
         board = null;
         loading?.SetActive(true);
+        RestartLoadingText(loading);
     }
 
     private GameObject? Replace(GameObject? old, GameObject? template, GameObject? parent, System.Numerics.Vector2 position, IReadOnlyList<ScoreRow> rows, List<Texture2D?> pictures, GameObject? loading)

@@ -76,5 +76,21 @@ public sealed partial class PageAchievement
         }
     }
 
-    private void StartRewardedBreak() => World.Log.Info("This build has no rewarded break yet; the double-coins offer stays open.");
+    /// <summary>One break at a time: a second tap while it shows is ignored.</summary>
+    private void StartRewardedBreak()
+    {
+        if (waitingBreak)
+        {
+            return;
+        }
+
+        waitingBreak = true;
+        Modules.advertising.ShowRewardedVideo(completed =>
+        {
+            waitingBreak = false;
+            CallReward(completed);
+        });
+    }
+
+    private bool waitingBreak;
 }

@@ -66,7 +66,6 @@ public sealed partial class PageAchievement : Component
     public Label? textTopMultiplayerA;
     public Label? textLoginFB;
     public Label? textNoteBonus;
-    public List<Label> textLoading = new();
 
     /// <summary>The tab buttons, to mark the one shown: friends, country, world, multiplayer.</summary>
     public List<Picture> tabFaces = new();
@@ -122,10 +121,6 @@ public sealed partial class PageAchievement : Component
         MessageTexts.Show(textTopMultiplayerA, AllLanguages.topTopMultiplayer);
         MessageTexts.Show(textLoginFB, AllLanguages.topLoginFacebook);
         MessageTexts.Show(textNoteBonus, AllLanguages.Current(AllLanguages.topNoteGetStart) + " 10000 " + AllLanguages.Current(AllLanguages.topNoteGetEnd));
-        foreach (var label in textLoading)
-        {
-            MessageTexts.Show(label, AllLanguages.topLoading);
-        }
     }
 
     protected override void Update()
@@ -175,6 +170,19 @@ public sealed partial class PageAchievement : Component
     {
         var hasBoard = board is { IsDestroyed: false };
         loading?.SetActive(!hasBoard);
+        if (!hasBoard)
+        {
+            RestartLoadingText(loading);
+        }
+    }
+
+    /// <summary>The area's "Loading" label starts its dots again.</summary>
+    private static void RestartLoadingText(GameObject? loading)
+    {
+        if (loading is { IsDestroyed: false })
+        {
+            loading.GetComponentInChildren<TextLoading>()?.CallStart();
+        }
     }
 
     private static void ShowCount(Label? label, int value)

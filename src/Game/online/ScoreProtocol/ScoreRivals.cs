@@ -17,12 +17,27 @@ public static class ScoreRivals
     public static IReadOnlyList<ScoreRow> Select(IReadOnlyList<ScoreRow> rows, float totalScore, string ownName, long ownScore)
     {
         var rivals = new List<ScoreRow>(Select(rows, totalScore));
-        var own = rivals.FindIndex(row => row.Score == ownScore && string.Equals(row.Name, ownName, StringComparison.Ordinal));
+        var own = IndexOfOwn(rivals, ownName, ownScore);
         if (own >= 0)
         {
             rivals.RemoveAt(own);
         }
 
         return rivals;
+    }
+
+    /// <summary>Where the player's own row is: the first with his posted name and best score; -1 when none is.</summary>
+    public static int IndexOfOwn(IReadOnlyList<ScoreRow> rows, string ownName, long ownScore)
+    {
+        ArgumentNullException.ThrowIfNull(rows);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Score == ownScore && string.Equals(rows[i].Name, ownName, StringComparison.Ordinal))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 }
