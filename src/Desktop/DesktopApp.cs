@@ -89,7 +89,7 @@ internal sealed class DesktopApp
             renderer.Load();
             ui.Load();
             display.ApplySaved();
-            return Loop(world, renderer, ui, display, keys, recorder);
+            return Loop(world, renderer, ui, display, keys, recorder, servers);
         }
         finally
         {
@@ -100,7 +100,7 @@ internal sealed class DesktopApp
         }
     }
 
-    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder)
+    private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder, LocalServers servers)
     {
         var input = new DesktopInput(new ScriptedInput(options.Script), keys);
         var hud = new Hud();
@@ -121,8 +121,9 @@ internal sealed class DesktopApp
         long allocatedAtHalf = 0;
         long allocatedBeforeLast = 0;
         var half = options.Frames / 2 ?? -1;
-        // The game's own Quit ends the loop as closing the window does.
-        while (!Raylib.WindowShouldClose() && !Zelvorine.Game.State.Modules.quitRequest.IsRequested)
+        using var stop = new StopSignals();
+        // The game's own Quit and a stop signal end the loop as closing the window does.
+        while (!Raylib.WindowShouldClose() && !Zelvorine.Game.State.Modules.quitRequest.IsRequested && !stop.Requested)
         {
             if (frames + 1 == options.Frames)
             {
@@ -131,6 +132,7 @@ internal sealed class DesktopApp
             }
 
             perf?.BeginFrame();
+            servers.Poll();
             hud.Update();
             frameRate.Apply(world.Time);
             display.TrackSize();
@@ -190,6 +192,11 @@ internal sealed class DesktopApp
                 ReportRun(frames, clock.Elapsed.TotalSeconds, Math.Max(allocatedBeforeLast - allocatedAtHalf, 0), Math.Max(frames - 1 - half, 0));
                 break;
             }
+        }
+
+        if (stop.Received is { } signal)
+        {
+            log.Info($"Stopped by {signal} after {frames} frames.");
         }
 
         if (perf != null && !WritePerf(perf, options.PerfPath!))

@@ -9,16 +9,22 @@ namespace Zelvorine.Desktop;
 /// <summary>
 /// The score server, the social service and the race relay the desktop game runs for itself, so one command
 /// gives the whole game on one machine. Each can be replaced by a remote host from the command line; one that
-/// cannot start is logged and the game plays on without it (no leaderboards, no friends, or no races).
+/// cannot start is logged and the game plays on without it (no leaderboards, no friends, or no races). All
+/// three start on worker threads, so the window and the menu come up without waiting for them; the loop
+/// calls <see cref="Poll"/> once a frame, which hands the game each server's address on the main thread
+/// once it answers.
 /// </summary>
 internal sealed class LocalServers : IDisposable
 {
-    private readonly ILog log;
     /// <summary>The social service's port on this machine: fixed, so the picture addresses kept on the boards stay good across starts.</summary>
     public const int DefaultSocialPort = 47160;
 
-    private ScoreServerHost? scoreServer;
+    private readonly ILog log;
+    private Task<SocialServerHost?>? socialServerStart;
+    private Task<ScoreServerHost?>? scoreServerStart;
+    private Task<LocalRaceRelayLease?>? raceRelayStart;
     private SocialServerHost? socialServer;
+    private ScoreServerHost? scoreServer;
     private LocalRaceRelayLease? raceRelay;
 
     private LocalServers(ILog log)
@@ -36,8 +42,47 @@ internal sealed class LocalServers : IDisposable
         return servers;
     }
 
+    /// <summary>Gives the game the address of each server that has come up since the last call.</summary>
+    public void Poll()
+    {
+        if (socialServerStart is { IsCompleted: true } social)
+        {
+            socialServerStart = null;
+            socialServer = social.Result;
+        }
+
+        if (scoreServerStart is { IsCompleted: true } score)
+        {
+            scoreServerStart = null;
+            scoreServer = score.Result;
+            if (scoreServer != null)
+            {
+                var address = scoreServer.BaseAddress.ToString();
+                Modules.SetServerHosts(address, address);
+                log.Info($"Score server: running in the game at {address}");
+            }
+        }
+
+        if (raceRelayStart is { IsCompleted: true } relay)
+        {
+            raceRelayStart = null;
+            raceRelay = relay.Result;
+            if (raceRelay != null)
+            {
+                Modules.SetRaceRelay(Modules.DefaultRaceRelayHost, raceRelay.Port);
+            }
+        }
+    }
+
     public void Dispose()
     {
+        // A server still starting is waited for, so it is stopped too rather than left listening.
+        socialServer ??= socialServerStart?.GetAwaiter().GetResult();
+        scoreServer ??= scoreServerStart?.GetAwaiter().GetResult();
+        raceRelay ??= raceRelayStart?.GetAwaiter().GetResult();
+        socialServerStart = null;
+        scoreServerStart = null;
+        raceRelayStart = null;
         raceRelay?.Dispose();
         raceRelay = null;
         if (scoreServer != null)
@@ -54,7 +99,7 @@ internal sealed class LocalServers : IDisposable
         }
     }
 
-    /// <summary>Starts the social service, or finds the one another copy of the game runs; its base address.</summary>
+    /// <summary>Starts the social service (or finds the one another copy of the game runs); its base address, known at once.</summary>
     private string StartSocialServer(string? remote)
     {
         var address = remote ?? $"http://{Modules.DefaultRaceRelayHost}:{DefaultSocialPort}/";
@@ -65,24 +110,29 @@ internal sealed class LocalServers : IDisposable
             return address;
         }
 
-        try
+        var options = new SocialServerOptions { Port = DefaultSocialPort, DataDirectory = Path.Combine(UserDataFolder.Resolve(), "social") };
+        socialServerStart = Task.Run(async () =>
         {
-            var options = new SocialServerOptions { Port = DefaultSocialPort, DataDirectory = Path.Combine(UserDataFolder.Resolve(), "social") };
-            socialServer = SocialServerHost.StartAsync(options).GetAwaiter().GetResult();
-            log.Info($"Social service: running in the game at {address}");
-        }
-        catch (IOException e)
-        {
-            // Another copy of the game on this machine has the port: its service keeps the same accounts.
-            log.Info($"Social service: using the one another copy of the game runs at {address} ({e.Message})");
-        }
+            try
+            {
+                var host = await SocialServerHost.StartAsync(options).ConfigureAwait(false);
+                log.Info($"Social service: running in the game at {address}");
+                return host;
+            }
+            catch (IOException e)
+            {
+                // Another copy of the game on this machine has the port: its service keeps the same accounts.
+                log.Info($"Social service: using the one another copy of the game runs at {address} ({e.Message})");
+                return null;
+            }
 #pragma warning disable CA1031 // Any other failure only costs the friends and sharing; the game itself goes on.
-        catch (Exception e)
+            catch (Exception e)
 #pragma warning restore CA1031
-        {
-            log.Warn($"The social service could not start ({e.Message}); signing in, friends and sharing are off.");
-        }
-
+            {
+                log.Warn($"The social service could not start ({e.Message}); signing in, friends and sharing are off.");
+                return null;
+            }
+        });
         return address;
     }
 
@@ -95,26 +145,27 @@ internal sealed class LocalServers : IDisposable
             return;
         }
 
-        try
+        // The boards keep only picture addresses of our own social service.
+        var options = new ScoreServerOptions
         {
-            // The boards keep only picture addresses of our own social service.
-            var options = new ScoreServerOptions
+            Port = 0,
+            DataDirectory = Path.Combine(UserDataFolder.Resolve(), "score-server"),
+            AllowedAvatarPrefixes = [socialAddress],
+        };
+        scoreServerStart = Task.Run(async () =>
+        {
+            try
             {
-                Port = 0,
-                DataDirectory = Path.Combine(UserDataFolder.Resolve(), "score-server"),
-                AllowedAvatarPrefixes = [socialAddress],
-            };
-            scoreServer = ScoreServerHost.StartAsync(options).GetAwaiter().GetResult();
-            var address = scoreServer.BaseAddress.ToString();
-            Modules.SetServerHosts(address, address);
-            log.Info($"Score server: running in the game at {address}");
-        }
+                return await ScoreServerHost.StartAsync(options).ConfigureAwait(false);
+            }
 #pragma warning disable CA1031 // Any failure to start only costs the leaderboards; the game itself goes on.
-        catch (Exception e)
+            catch (Exception e)
 #pragma warning restore CA1031
-        {
-            log.Warn($"The score server could not start ({e.Message}); leaderboards and missions are off.");
-        }
+            {
+                log.Warn($"The score server could not start ({e.Message}); leaderboards and missions are off.");
+                return null;
+            }
+        });
     }
 
     private void StartRaceRelay(string? host, int port)
@@ -126,10 +177,6 @@ internal sealed class LocalServers : IDisposable
             return;
         }
 
-        raceRelay = LocalRaceRelay.StartOrReuse(message => log.Info(message));
-        if (raceRelay != null)
-        {
-            Modules.SetRaceRelay(Modules.DefaultRaceRelayHost, raceRelay.Port);
-        }
+        raceRelayStart = Task.Run(() => LocalRaceRelay.StartOrReuse(message => log.Info(message)));
     }
 }

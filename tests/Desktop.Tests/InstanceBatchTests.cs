@@ -7,32 +7,32 @@ namespace Zelvorine.Desktop.Tests;
 public sealed class InstanceBatchTests
 {
     [Fact]
-    public void ObjectsOfOneShapePictureAndWindingShareOneDrawInTheOrderTheyCame()
+    public void ObjectsOfOneShapePictureAndWindingShareOneDrawFromNearToFar()
     {
         var batch = new InstanceBatch();
         var red = new Material("Red", Color.Red);
         var glow = new Material("Glow", Color.White) { Unlit = true, Emission = new Color(0.2f, 0.3f, 0.4f) };
         // x of the translation tells the objects apart.
-        (PrimitiveShape Shape, uint Texture, bool Mirrored, Material Material)[] added =
+        (PrimitiveShape Shape, uint Texture, bool Mirrored, float Depth, Material Material)[] added =
         [
-            (PrimitiveShape.Box, 1, false, red),
-            (PrimitiveShape.Sphere, 1, false, red),
-            (PrimitiveShape.Box, 1, false, glow),
-            (PrimitiveShape.Box, 2, false, red),
-            (PrimitiveShape.Box, 1, true, red),
-            (PrimitiveShape.Box, 1, false, red),
+            (PrimitiveShape.Box, 1, false, 30f, red),
+            (PrimitiveShape.Sphere, 1, false, 5f, red),
+            (PrimitiveShape.Box, 1, false, 12.5f, glow),
+            (PrimitiveShape.Box, 2, false, 1f, red),
+            (PrimitiveShape.Box, 1, true, 2f, red),
+            (PrimitiveShape.Box, 1, false, -3f, red), // behind the camera: nearest of all
         ];
         for (var i = 0; i < added.Length; i++)
         {
-            var (shape, texture, mirrored, material) = added[i];
-            batch.Add(shape, texture, mirrored, InstanceBatch.Instance(Matrix4x4.CreateTranslation(i, 0f, 0f), material));
+            var (shape, texture, mirrored, depth, material) = added[i];
+            batch.Add(shape, texture, mirrored, depth, InstanceBatch.Instance(Matrix4x4.CreateTranslation(i, 0f, 0f), material));
         }
 
         batch.Build();
 
         var groups = batch.Groups.Select(g => (g.Shape, g.Texture, g.Mirrored, Objects: string.Join(",", batch.Packed.Slice(g.Start, g.Count).ToArray().Select(p => p.Model.M41)))).ToList();
         Assert.Equal(4, groups.Count);
-        Assert.Contains((PrimitiveShape.Box, 1u, false, "0,2,5"), groups);
+        Assert.Contains((PrimitiveShape.Box, 1u, false, "5,2,0"), groups);
         Assert.Contains((PrimitiveShape.Box, 1u, true, "4"), groups);
         Assert.Contains((PrimitiveShape.Box, 2u, false, "3"), groups);
         Assert.Contains((PrimitiveShape.Sphere, 1u, false, "1"), groups);
@@ -47,7 +47,7 @@ public sealed class InstanceBatchTests
         var material = new Material("Grey", Color.Gray);
         for (var i = 0; i < 1000; i++)
         {
-            batch.Add((PrimitiveShape)(i % 3), 7, false, InstanceBatch.Instance(Matrix4x4.CreateTranslation(i, 0f, 0f), material));
+            batch.Add((PrimitiveShape)(i % 3), 7, false, i, InstanceBatch.Instance(Matrix4x4.CreateTranslation(i, 0f, 0f), material));
         }
 
         batch.Build();
@@ -55,7 +55,7 @@ public sealed class InstanceBatchTests
         Assert.Equal(1000, batch.Groups.Sum(g => g.Count));
 
         batch.Clear();
-        batch.Add(PrimitiveShape.Cone, 3, false, InstanceBatch.Instance(Matrix4x4.Identity, material));
+        batch.Add(PrimitiveShape.Cone, 3, false, 1f, InstanceBatch.Instance(Matrix4x4.Identity, material));
         batch.Build();
         Assert.Equal(new DrawGroup(0, 1, PrimitiveShape.Cone, 3, false), Assert.Single(batch.Groups));
     }

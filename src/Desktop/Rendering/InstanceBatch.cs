@@ -6,13 +6,15 @@ namespace Zelvorine.Desktop.Rendering;
 /// <summary>
 /// Gathers a camera's solid objects and orders them into groups of one shape, picture and winding, so each
 /// group is one instanced draw however many objects share it (the street's hundreds of boxes come down to a
-/// handful of draws). Objects in a group keep the order they were added in. The arrays only grow, so a
-/// steady frame allocates nothing.
+/// handful of draws). Within a group objects go from near to far, so a software rasteriser's depth test
+/// throws away the hidden pixels of the far ones before shading them. The arrays only grow, so a steady
+/// frame allocates nothing.
 /// </summary>
 internal sealed class InstanceBatch
 {
-    private const int IndexBits = 20;
-    private const ulong IndexMask = (1UL << IndexBits) - 1;
+    private const int DepthBits = 20;
+    private const float DepthSteps = 64f; // a sixty-fourth of a unit: up to 16384 units ahead
+    private const ulong DepthMask = (1UL << DepthBits) - 1;
 
     private ulong[] keys = new ulong[256];
     private int[] order = new int[256];
@@ -34,14 +36,16 @@ internal sealed class InstanceBatch
         groups.Clear();
     }
 
-    public void Add(PrimitiveShape shape, uint texture, bool mirrored, in InstanceData instance)
+    /// <summary>Adds an object <paramref name="depth"/> units ahead of the camera (behind it counts as 0).</summary>
+    public void Add(PrimitiveShape shape, uint texture, bool mirrored, float depth, in InstanceData instance)
     {
         if (count == keys.Length)
         {
             Grow(count * 2);
         }
 
-        keys[count] = (((ulong)texture << 4 | (ulong)((int)shape & 7) << 1 | (mirrored ? 1UL : 0UL)) << IndexBits) | ((ulong)count & IndexMask);
+        var steps = (ulong)Math.Clamp(depth * DepthSteps, 0f, DepthMask);
+        keys[count] = (((ulong)texture << 4 | (ulong)((int)shape & 7) << 1 | (mirrored ? 1UL : 0UL)) << DepthBits) | steps;
         order[count] = count;
         added[count] = instance;
         count++;
@@ -56,9 +60,9 @@ internal sealed class InstanceBatch
         for (var i = 0; i < count; i++)
         {
             packed[i] = added[order[i]];
-            if (i + 1 == count || keys[i + 1] >> IndexBits != keys[i] >> IndexBits)
+            if (i + 1 == count || keys[i + 1] >> DepthBits != keys[i] >> DepthBits)
             {
-                var group = keys[i] >> IndexBits;
+                var group = keys[i] >> DepthBits;
                 groups.Add(new DrawGroup(start, i + 1 - start, (PrimitiveShape)((int)(group >> 1) & 7), (uint)(group >> 4), (group & 1) != 0));
                 start = i + 1;
             }

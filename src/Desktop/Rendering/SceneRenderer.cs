@@ -215,14 +215,14 @@ internal sealed class SceneRenderer : IDisposable
             var texture = textures.Get(material.MainTexture);
             var instance = InstanceBatch.Instance(model, material);
             var mirrored = ClipSpace.Mirrors(model);
+            var depth = Vector3.Transform(r.Transform.Position, view).Z;
             if (material.Color.A < 0.999f)
             {
-                var depth = Vector3.Transform(r.Transform.Position, view).Z;
                 transparent.Add(new TransparentDraw(instance, r.Shape, texture, mirrored, depth));
                 continue;
             }
 
-            batch.Add(r.Shape, texture, mirrored, instance);
+            batch.Add(r.Shape, texture, mirrored, depth, instance);
         }
     }
 
