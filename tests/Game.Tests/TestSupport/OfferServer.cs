@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Zelvorine.Game.State;
 using Zelvorine.ScoreServer;
+using Zelvorine.ScoreServer.Tests.Support;
 
 namespace Zelvorine.Game.Tests.TestSupport;
 
@@ -12,7 +13,7 @@ internal sealed class OfferServer : IDisposable
 {
     private readonly ScoreServerHost host;
 
-    private OfferServer(ScoreServerHost host, string folder, ServerClock clock)
+    private OfferServer(ScoreServerHost host, string folder, ManualClock clock)
     {
         this.host = host;
         Folder = folder;
@@ -27,7 +28,7 @@ internal sealed class OfferServer : IDisposable
 
     public string Folder { get; }
 
-    public ServerClock Clock { get; }
+    public ManualClock Clock { get; }
 
     /// <summary>Starts the server on the offers of <paramref name="offersJson"/>, its clock at <paramref name="now"/>.</summary>
     public static OfferServer Start(string offersJson, DateTimeOffset now)
@@ -35,7 +36,7 @@ internal sealed class OfferServer : IDisposable
         var folder = Path.Combine(Path.GetTempPath(), "zelvorine-offers-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "offers.json"), offersJson);
-        var clock = new ServerClock(now);
+        var clock = new ManualClock(now);
         var options = new ScoreServerOptions
         {
             Port = 0,
