@@ -68,6 +68,7 @@ public sealed class ChallengeController : OfferDialog
         var icons = Modules.listIconBonus;
         ShowPicture(iconResult, challenge.RewardKind < icons.Count ? icons[challenge.RewardKind] : null);
         ShowText(numResult, RangeText(challenge.RewardKind, challenge.RewardLow, challenge.RewardHigh));
+        ShowCapNote(challenge.RewardKind, BonusRewards.Adjusted(challenge.RewardKind, challenge.RewardLow));
     }
 
     protected override ScoreServerRequest BuildRequest() => ScoreRequests.GetChallengeAt(Modules.linkGetChallenge);

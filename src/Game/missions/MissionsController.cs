@@ -61,7 +61,9 @@ public sealed class MissionsController : OfferDialog
         ShowText(numRequire, "x" + mission.ItemCount.ToString(CultureInfo.InvariantCulture));
         var icons = Modules.listIconBonus;
         ShowPicture(iconResult, mission.RewardKind < icons.Count ? icons[mission.RewardKind] : null);
-        ShowText(numResult, "x" + BonusRewards.Adjusted(mission.RewardKind, mission.RewardAmount).ToString(CultureInfo.InvariantCulture));
+        var paid = BonusRewards.Adjusted(mission.RewardKind, mission.RewardAmount);
+        ShowText(numResult, "x" + paid.ToString(CultureInfo.InvariantCulture));
+        ShowCapNote(mission.RewardKind, paid);
     }
 
     protected override ScoreServerRequest BuildRequest() => ScoreRequests.GetMissionsAt(Modules.linkGetMissions);

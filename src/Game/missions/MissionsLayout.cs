@@ -27,6 +27,7 @@ public static class MissionsLayout
         Arrow(world, content.Transform, new Vector2(0f, 14f));
         dialog.iconResult = Icon(world, "IconResult", content.Transform, new Vector2(100f, 14f), 92f);
         dialog.numResult = MessageWidgets.Text(world, "NumResult", content.Transform, new Vector2(100f, -52f), new Vector2(130f, 36f), "x0", 28, MessageWidgets.KeyGold);
+        dialog.textCapNote = CapNote(world, content.Transform, new Vector2(100f, -74f));
         return dialog;
     }
 
@@ -46,6 +47,7 @@ public static class MissionsLayout
         dialog.textValueText = word;
         dialog.iconResult = Icon(world, "IconResult", content.Transform, new Vector2(-46f, -44f), 54f);
         dialog.numResult = MessageWidgets.Text(world, "NumResult", content.Transform, new Vector2(40f, -44f), new Vector2(130f, 36f), "x0", 28, MessageWidgets.KeyGold);
+        dialog.textCapNote = CapNote(world, content.Transform, new Vector2(0f, -72f));
         return dialog;
     }
 
@@ -97,6 +99,13 @@ public static class MissionsLayout
         dialog.textWaiting.GameObject.SetActive(false);
         root.GameObject.SetActive(false);
         return (dialog, content);
+    }
+
+    private static Label CapNote(World world, Transform parent, Vector2 position)
+    {
+        var note = MessageWidgets.Text(world, "TextMaxNumber", parent, position, new Vector2(170f, 20f), string.Empty, 14, Color.FromBytes(255, 140, 120));
+        note.GameObject.SetActive(false);
+        return note;
     }
 
     private static Label Paragraph(World world, string name, Transform parent, Vector2 position, Vector2 size, int fontSize, Color color)

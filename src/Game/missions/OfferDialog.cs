@@ -27,6 +27,9 @@ public abstract class OfferDialog : Dialog
     public Label? textNoContent;
     public Label? textApplyCancel;
 
+    /// <summary>Under the reward: says that the player's stock is too full to take all of it.</summary>
+    public Label? textCapNote;
+
     /// <summary>Shown while the server has not answered yet; its <see cref="TextLoading"/> animates it.</summary>
     public Label? textWaiting;
 
@@ -87,6 +90,17 @@ public abstract class OfferDialog : Dialog
         AllLanguages.Show(textNote, NoteTexts, longText: true);
         AllLanguages.Show(textNoContent, NoContentTexts);
         AllLanguages.Show(textApplyCancel, showsCancel ? AllLanguages.menuCancel : AllLanguages.menuApply);
+
+        // Opened again later: the offer is shown against the stock as it is now.
+        switch (State)
+        {
+            case OfferDialogState.Active:
+                SetValueContent(ActiveRecord);
+                break;
+            case OfferDialogState.Offered:
+                SetValueContent(OfferedRecord);
+                break;
+        }
     }
 
     /// <summary>Nothing to offer: the button shows Apply and acts as the close button.</summary>
@@ -217,6 +231,18 @@ public abstract class OfferDialog : Dialog
         {
             picture.Sprite = new Sprite(texture);
         }
+    }
+
+    /// <summary>The cap note shows when the stock cannot take <paramref name="amount"/> of the reward now.</summary>
+    protected void ShowCapNote(int kind, int amount)
+    {
+        if (textCapNote == null)
+        {
+            return;
+        }
+
+        textCapNote.GameObject.SetActive(amount > Modules.RewardRoom(kind));
+        AllLanguages.Show(textCapNote, AllLanguages.shopMaxNumber);
     }
 
     protected static void ShowText(Label? label, string text)

@@ -29,6 +29,15 @@ public static partial class Modules
         return reward;
     }
 
+    /// <summary>How much of a reward of <paramref name="kind"/> the stock can still take before its cap.</summary>
+    public static int RewardRoom(int kind) => kind switch
+    {
+        BonusRewards.Hoverboards => Math.Max(0, maxHoverboard - totalSkis),
+        BonusRewards.HeadStarts => Math.Max(0, maxHeadstart - totalHeadStart),
+        BonusRewards.ScoreBoosters => Math.Max(0, maxScorebooster - totalScoreBooster),
+        _ => int.MaxValue,
+    };
+
     private static BonusReward PayReward(int kind, int amount)
     {
         int before;

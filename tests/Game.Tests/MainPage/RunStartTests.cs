@@ -56,4 +56,29 @@ public sealed class RunStartTests
         main.StartRunWithoutGuide();
         Assert.Equal(StatusGame.play, Modules.statusGame);
     }
+
+    [Fact]
+    public void TheHeroStaysInThePictureAllTheWayRoundTheCamerasSwing()
+    {
+        using var main = new MainGameDriver();
+        var camera = main.Page.Transform;
+        var fieldOfView = main.Page.GetComponent<Camera>()!.FieldOfView;
+        var aspect = main.World.Input.ScreenWidth / (float)main.World.Input.ScreenHeight;
+        var halfHeight = MathF.Tan(fieldOfView * 0.5f * MathF.PI / 180f);
+        main.Game.Tap(new System.Numerics.Vector2(270f, 500f));
+
+        var frames = 0;
+        while (Modules.statusGame != StatusGame.play && frames++ < 240)
+        {
+            main.Game.Frames(1);
+            var hero = main.Hero!.Transform.Position + new System.Numerics.Vector3(0f, 0.9f, 0f);
+            var local = System.Numerics.Vector3.Transform(hero - camera.Position, System.Numerics.Quaternion.Inverse(camera.Rotation));
+            Assert.True(local.Z > 0.5f, $"frame {frames}: the hero is behind the camera");
+            // Inside the picture with a margin: a tenth of the frame on every side.
+            Assert.InRange(local.Y / local.Z, -0.8f * halfHeight, 0.8f * halfHeight);
+            Assert.InRange(local.X / local.Z, -0.8f * halfHeight * aspect, 0.8f * halfHeight * aspect);
+        }
+
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+    }
 }

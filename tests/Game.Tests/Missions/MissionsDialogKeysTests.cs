@@ -28,6 +28,23 @@ public sealed class MissionsDialogKeysTests
         Assert.True(game.Main.Page.CheckNoMessageShow());
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(0, true)]
+    public void TheDialogSaysWhenTheStockIsTooFullForTheReward(int roomLeft, bool noted)
+    {
+        // Two head starts: shown with the note while fewer than two fit under the cap.
+        using var server = new FixedReplyServer("a;b;0;5;3;2");
+        using var game = new MissionsGame(server.Point, MissionsGame.FirstDay);
+        game.AwaitAnswers();
+        Modules.totalHeadStart = Modules.maxHeadstart - roomLeft;
+        game.Main.TapOn("ButtonMissions");
+
+        Assert.Equal("x2", game.Missions.numResult!.Text);
+        Assert.Equal(noted, game.Missions.textCapNote!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void TheDialogsSpeakThePlayersLanguage()
     {

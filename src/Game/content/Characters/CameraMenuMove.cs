@@ -27,6 +27,11 @@ public static class CameraMenuMove
 
     public static readonly Vector3 MenuAngle = new(12f, 195f, 0f);
 
+    /// <summary>How far out to the side and how high the camera passes the hero, and the hero's middle it looks at.</summary>
+    private const float SideOut = 4.8f;
+    private const float SideHeight = 2.8f;
+    private const float HeroMiddle = 0.9f;
+
     /// <summary>An animator on <paramref name="cameraObject"/> that runs the move to <paramref name="runPoint"/> and <paramref name="runAngle"/>.</summary>
     public static Animator AddTo(GameObject cameraObject, Vector3 runPoint, Vector3 runAngle)
     {
@@ -43,9 +48,15 @@ public static class CameraMenuMove
             .AddRotationKeys(string.Empty, (0f, MenuAngle), (3f, MenuAngle + new Vector3(0f, 4f, 0f)), (6f, MenuAngle))
             .Smooth();
 
-        // Half-way the camera passes the hero's side, high enough to clear the hero's head.
-        var side = new Vector3(runPoint.X + 3.4f, (MenuPoint.Y + runPoint.Y) / 2f + 1.2f, (MenuPoint.Z + runPoint.Z) / 2f);
-        var sideAngle = new Vector3((MenuAngle.X + runAngle.X) / 2f, 270f, 0f);
+        // Half-way the camera passes the hero's side, over the kerb, above the hero's head and turned down
+        // and toward it, so the hero stays in the middle of the picture all the way round.
+        var side = new Vector3(runPoint.X + SideOut, SideHeight, (MenuPoint.Z + runPoint.Z) / 2f);
+        var toHero = new Vector3(-side.X, HeroMiddle - side.Y, -side.Z);
+        var flat = MathF.Sqrt((toHero.X * toHero.X) + (toHero.Z * toHero.Z));
+        var sideAngle = new Vector3(
+            MathF.Atan2(-toHero.Y, flat) * 180f / MathF.PI,
+            360f + (MathF.Atan2(toHero.X, toHero.Z) * 180f / MathF.PI),
+            0f);
         var move = new AnimationClip("CameraMenuToRun")
             .AddPositionKeys(string.Empty, (0f, MenuPoint), (MoveSeconds / 2f, side), (MoveSeconds, runPoint))
             .AddRotationKeys(string.Empty, (0f, MenuAngle), (MoveSeconds / 2f, sideAngle), (MoveSeconds, new Vector3(runAngle.X, runAngle.Y + 360f, runAngle.Z)))

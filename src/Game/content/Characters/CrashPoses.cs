@@ -14,12 +14,13 @@ internal static class CrashPoses
             .Set(HeroBone.Neck, -18f, 0f, 0f)
             .Set(HeroBone.Head, -26f, 0f, 0f)
             .Both(HeroBone.UpperArmL, -130f, 0f, -35f)
-            .Both(HeroBone.LowerArmL, -20f, 0f, 0f)
+            .Both(HeroBone.LowerArmL, -55f, 0f, 0f)
             .Set(HeroBone.UpperLegL, -40f, 0f, -4f)
             .Set(HeroBone.LowerLegL, 40f, 0f, 0f);
         impact.MoveRoot(0f, 0f, -0.15f);
         var tipping = impact.Clone().Set(HeroBone.Root, -50f, 0f, 0f);
-        tipping.Both(HeroBone.UpperArmL, -150f, 0f, -60f);
+        tipping.Both(HeroBone.UpperArmL, -150f, 0f, -50f);
+        tipping.Both(HeroBone.LowerArmL, -60f, 0f, 0f);
         tipping.MoveRoot(0f, 0.05f, -0.3f);
         var down = OnBack();
         var settled = OnBack();
@@ -34,7 +35,7 @@ internal static class CrashPoses
             .Set(HeroBone.Spine, 40f, 0f, 0f)
             .Set(HeroBone.Head, -30f, 0f, 0f)
             .Both(HeroBone.UpperArmL, -100f, 0f, -20f)
-            .Both(HeroBone.LowerArmL, -20f, 0f, 0f)
+            .Both(HeroBone.LowerArmL, -50f, 0f, 0f)
             .Set(HeroBone.UpperLegR, 40f, 0f, 4f)
             .Set(HeroBone.LowerLegR, 60f, 0f, 0f);
         var tipping = stumble.Clone().Set(HeroBone.Root, 55f, 0f, 0f);
@@ -61,14 +62,17 @@ internal static class CrashPoses
         return Keyed(u, (0f, FootPoses.RunStart()), (0.18f, spun), (0.45f, seat), (0.65f, dazedA), (0.82f, dazedB), (1f, dazedA));
     }
 
-    /// <summary>Caught by the pursuer: a startled hop, hands up, and down on the knees.</summary>
+    /// <summary>
+    /// Caught by the pursuer: a startled hop, hands up, and down on the knees. The hands go up in front,
+    /// close to the head: seen from behind, the pursuer's body hides them instead of two arms sticking out.
+    /// </summary>
     public static Pose Caught(float u)
     {
         var startled = FootPoses.RunStart()
             .Set(HeroBone.Spine, -12f, 0f, 0f)
             .Set(HeroBone.Head, -20f, 0f, 0f)
-            .Both(HeroBone.UpperArmL, -20f, 0f, -150f)
-            .Both(HeroBone.LowerArmL, -60f, 0f, 0f)
+            .Both(HeroBone.UpperArmL, -118f, 0f, -34f)
+            .Both(HeroBone.LowerArmL, -62f, 0f, 0f)
             .Both(HeroBone.UpperLegL, -10f, 0f, -8f)
             .Both(HeroBone.LowerLegL, 20f, 0f, 0f);
         startled.MoveHips(0f, 0.12f, 0f);
@@ -76,8 +80,9 @@ internal static class CrashPoses
             .Set(HeroBone.Spine, 14f, 0f, 0f)
             .Set(HeroBone.Neck, 12f, 0f, 0f)
             .Set(HeroBone.Head, 22f, 0f, 0f)
-            .Both(HeroBone.UpperArmL, -30f, 0f, -140f)
-            .Both(HeroBone.LowerArmL, -70f, 0f, 0f)
+            .Both(HeroBone.UpperArmL, -132f, 0f, -22f)
+            .Both(HeroBone.LowerArmL, -58f, 0f, 0f)
+            .Both(HeroBone.HandL, -20f, 0f, 0f)
             .Both(HeroBone.UpperLegL, 0f, 0f, -6f)
             .Both(HeroBone.LowerLegL, 92f, 0f, 0f)
             .Both(HeroBone.FootL, 50f, 0f, 0f);
@@ -92,9 +97,10 @@ internal static class CrashPoses
         var p = new Pose()
             .Set(HeroBone.Root, -90f, 0f, 0f)
             .Set(HeroBone.Head, 10f, 0f, 0f)
-            .Set(HeroBone.UpperArmL, -40f, 0f, -85f)
-            .Set(HeroBone.UpperArmR, -60f, 0f, 80f)
-            .Both(HeroBone.LowerArmL, -30f, 0f, 0f)
+            .Set(HeroBone.UpperArmL, -30f, 0f, -62f)
+            .Set(HeroBone.UpperArmR, -95f, 0f, 48f)
+            .Set(HeroBone.LowerArmL, -85f, 0f, 0f)
+            .Set(HeroBone.LowerArmR, -70f, 0f, 0f)
             .Set(HeroBone.UpperLegL, -25f, 0f, -10f)
             .Set(HeroBone.LowerLegL, 45f, 0f, 0f)
             .Set(HeroBone.UpperLegR, -5f, 0f, 12f)
@@ -109,8 +115,8 @@ internal static class CrashPoses
         var p = new Pose()
             .Set(HeroBone.Root, 90f, 0f, 0f)
             .Set(HeroBone.Head, -40f, 0f, 0f)
-            .Both(HeroBone.UpperArmL, -150f, 0f, -30f)
-            .Both(HeroBone.LowerArmL, -20f, 0f, 0f)
+            .Both(HeroBone.UpperArmL, -140f, 0f, -48f)
+            .Both(HeroBone.LowerArmL, -75f, 0f, 0f)
             .Set(HeroBone.UpperLegL, 5f, 0f, -8f)
             .Set(HeroBone.UpperLegR, 0f, 0f, 10f)
             .Both(HeroBone.FootL, 40f, 0f, 0f);

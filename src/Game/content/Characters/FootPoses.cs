@@ -143,9 +143,13 @@ internal static class FootPoses
             .Set(HeroBone.UpperLegR, 10f, 0f, 8f)
             .Set(HeroBone.LowerLegR, 120f, 0f, 0f)
             .Set(HeroBone.FootR, 20f, 0f, 0f)
-            .Set(HeroBone.UpperArmL, -30f, 0f, -70f)
-            .Set(HeroBone.UpperArmR, 30f, 0f, 60f)
-            .Both(HeroBone.LowerArmL, -30f, 0f, 0f);
+            // One hand trails on the road behind, the other is held bent up in front for balance.
+            .Set(HeroBone.UpperArmL, -70f, 0f, -28f)
+            .Set(HeroBone.LowerArmL, -95f, 0f, 0f)
+            .Set(HeroBone.HandL, -10f, 0f, -6f)
+            .Set(HeroBone.UpperArmR, 38f, 0f, 26f)
+            .Set(HeroBone.LowerArmR, -24f, 0f, 0f)
+            .Set(HeroBone.HandR, 30f, 0f, 8f);
         PoseKinematics.Ground(slide);
         return Motion.Keyed(u, (0f, RunStart()), (0.15f, slide), (0.72f, slide), (1f, RunStart()));
     }
