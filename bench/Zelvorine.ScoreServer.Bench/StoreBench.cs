@@ -16,8 +16,9 @@ internal static class StoreBench
             Port = 0,
             DataDirectory = storage.DataDirectory,
             PostgresConnectionString = storage.ConnectionString,
-            RateLimits = new RateLimitOptions { PerAddressPerMinute = 0, PostsPerIdentifierPerMinute = 0 },
-            ScoreGrowth = new ScoreGrowthOptions { FirstPostCap = long.MaxValue / 4, Allowance = long.MaxValue / 4 },
+            RateLimits = new RateLimitOptions { PerAddressPerMinute = 0, PostsPerIdentifierPerMinute = 0, NewPlayersPerAddressPerHour = 0 },
+            Connections = new ConnectionLimitOptions { MaxConnectionsPerAddress = 0 },
+            ScoreGrowth = new ScoreGrowthOptions { FirstPostCap = long.MaxValue / 4, PerSecond = long.MaxValue / 4 },
         };
         await using var host = await ScoreServerHost.StartAsync(options).ConfigureAwait(false);
         var at = host.BaseAddress.ToString();

@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Zelvorine.ScoreServer.Geocoding;
@@ -32,13 +33,25 @@ internal sealed class ScoreServerApp : IAsyncDisposable
         WebApplicationBuilder builder, ScoreServerOptions options, TimeProvider clock, CancellationToken cancellationToken)
     {
         var listenAddress = IPAddress.Parse(options.ListenAddress);
+        var connections = options.Connections;
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = options.MaxRequestBodyBytes;
             kestrel.Limits.MaxRequestLineSize = 4 * 1024;
             kestrel.Limits.MaxRequestHeadersTotalSize = 16 * 1024;
-            kestrel.Listen(listenAddress, options.Port);
+            // Idle and slow connections are let go, and their number is bounded, so a flood of them cannot use up
+            // the file descriptors: past the limit a new connection is closed as soon as it is accepted.
+            kestrel.Limits.MaxConcurrentConnections = connections.MaxConnections > 0 ? connections.MaxConnections : null;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = 0;
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(connections.KeepAliveSeconds);
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(connections.RequestHeadersSeconds);
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(connections.MinBodyBytesPerSecond, TimeSpan.FromSeconds(connections.BodyGraceSeconds));
+            var perAddress = new ConnectionsPerAddress(
+                connections.MaxConnectionsPerAddress,
+                new FixedWindowLimiter(clock, 1),
+                kestrel.ApplicationServices.GetRequiredService<ILoggerFactory>().CreateLogger("Zelvorine.ScoreServer"));
+            kestrel.Listen(listenAddress, options.Port, listen => listen.Use(perAddress.Wrap));
         });
         builder.Services.Configure<FormOptions>(form =>
         {
@@ -81,6 +94,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
                 store,
                 new TopListCache(clock, TimeSpan.FromSeconds(options.ListCacheSeconds)),
                 new ScoreGrowthCap(options.ScoreGrowth),
+                new FixedWindowLimiter(clock, options.RateLimits.NewPlayersPerAddressPerHour, 60 * FixedWindowLimiter.MinuteMs),
                 Math.Max(1, options.MaxListLimit)),
             new DailyOffers(offersSource, clock, ResolveTimeZone(options.OfferTimeZone, logger)),
             options,

@@ -1,6 +1,6 @@
 namespace Zelvorine.ScoreServer.Limits;
 
-internal sealed class LimiterWindow(long startMs)
+internal sealed class LimiterWindow(long startMs, long lengthMs)
 {
     private readonly Lock gate = new();
     private long start = startMs;
@@ -10,7 +10,7 @@ internal sealed class LimiterWindow(long startMs)
     {
         lock (gate)
         {
-            return nowMs - start >= FixedWindowLimiter.WindowMs;
+            return nowMs - start >= lengthMs;
         }
     }
 
@@ -18,7 +18,7 @@ internal sealed class LimiterWindow(long startMs)
     {
         lock (gate)
         {
-            if (nowMs - start >= FixedWindowLimiter.WindowMs)
+            if (nowMs - start >= lengthMs)
             {
                 start = nowMs;
                 taken = 0;

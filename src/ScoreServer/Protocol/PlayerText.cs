@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Zelvorine.ScoreServer.Protocol;
@@ -11,8 +12,10 @@ internal static class PlayerText
     private const int MaxUserIdDigits = 32;
 
     /// <summary>
-    /// Drops the list's field and row separators, carriage returns, other control characters and the angle brackets of
-    /// colour markup, so a name can neither forge rows nor restyle the board; cuts it to <paramref name="maxLength"/>.
+    /// Drops the list's field and row separators, carriage returns, other control characters, the angle brackets of
+    /// colour markup and the invisible format characters (bidirectional controls, zero-width spaces and joiners, the
+    /// byte-order mark), so a name can neither forge rows, restyle the board nor pass for another player's; cuts it to
+    /// <paramref name="maxLength"/>. A name with nothing visible left comes back empty, and is refused by the caller.
     /// </summary>
     public static string CleanName(string raw, int maxLength)
     {
@@ -22,7 +25,11 @@ internal static class PlayerText
             var c = raw[i];
             if (char.IsHighSurrogate(c) && i + 1 < raw.Length && char.IsLowSurrogate(raw[i + 1]))
             {
-                kept.Append(c).Append(raw[i + 1]);
+                if (CharUnicodeInfo.GetUnicodeCategory(raw, i) != UnicodeCategory.Format)
+                {
+                    kept.Append(c).Append(raw[i + 1]);
+                }
+
                 i++;
             }
             else if (!IsDropped(c))
@@ -31,8 +38,7 @@ internal static class PlayerText
             }
         }
 
-        var name = Cut(kept.ToString().Trim(), maxLength).TrimEnd();
-        return name.Length == 0 ? Null : name;
+        return Cut(kept.ToString().Trim(), maxLength).TrimEnd();
     }
 
     /// <summary>The picture address when it has the social network's public picture form, otherwise "Null".</summary>
@@ -54,7 +60,7 @@ internal static class PlayerText
     }
 
     private static bool IsDropped(char c) =>
-        c is ';' or '<' or '>' || char.IsControl(c) || char.IsSurrogate(c);
+        c is ';' or '<' or '>' || char.IsControl(c) || char.IsSurrogate(c) || CharUnicodeInfo.GetUnicodeCategory(c) == UnicodeCategory.Format;
 
     // Never splits a surrogate pair.
     private static string Cut(string text, int maxLength)

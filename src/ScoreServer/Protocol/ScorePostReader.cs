@@ -47,9 +47,16 @@ internal sealed class ScorePostReader(ScoreServerOptions options, IdentifierHash
             return null;
         }
 
+        var cleanName = PlayerText.CleanName(name!, options.MaxNameLength);
+        if (cleanName.Length == 0)
+        {
+            problem = "name has nothing visible";
+            return null;
+        }
+
         return new PlayerPost(
             hasher.Hash(idUser!),
-            PlayerText.CleanName(name!, options.MaxNameLength),
+            cleanName,
             PlayerText.CheckAvatar(avatar!, options.AvatarPrefixes),
             country!,
             score,

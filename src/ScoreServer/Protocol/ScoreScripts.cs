@@ -56,12 +56,19 @@ internal sealed class ScoreScripts(
         PostOutcome outcome;
         try
         {
-            outcome = await scores.PostAsync(post, context.RequestAborted).ConfigureAwait(false);
+            outcome = await scores.PostAsync(post, AddressKey.Of(context.Connection.RemoteIpAddress), context.RequestAborted).ConfigureAwait(false);
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             logger.LogError(exception, "Score post for player {Player} could not be stored.", Short(post.IdHash));
             await Reply.WriteAsync(context, StatusCodes.Status500InternalServerError, ReplyTexts.Failed).ConfigureAwait(false);
+            return;
+        }
+
+        if (outcome == PostOutcome.TooManyNewPlayers)
+        {
+            logger.LogWarning("Score post refused: address {Address} brought too many new players this hour.", AddressKey.Of(context.Connection.RemoteIpAddress));
+            await Reply.WriteAsync(context, StatusCodes.Status429TooManyRequests, ReplyTexts.Busy).ConfigureAwait(false);
             return;
         }
 

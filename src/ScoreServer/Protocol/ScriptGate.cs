@@ -33,12 +33,17 @@ internal sealed class ScriptGate(FixedWindowLimiter addressLimiter, ILogger logg
         {
             fields = await context.Request.ReadFormAsync(context.RequestAborted).ConfigureAwait(false);
         }
-        catch (Exception exception) when (exception is BadHttpRequestException or InvalidDataException)
+        catch (Exception exception) when (exception is BadHttpRequestException or InvalidDataException or IOException && !context.RequestAborted.IsCancellationRequested)
         {
-            var status = exception is BadHttpRequestException bad ? bad.StatusCode : StatusCodes.Status413PayloadTooLarge;
-            logger.LogWarning("{Path}: refused a form that breaks the size limits ({Status}).", context.Request.Path, status);
-            await Reply.WriteAsync(context, status, status == StatusCodes.Status413PayloadTooLarge ? ReplyTexts.TooLarge : ReplyTexts.Invalid)
-                .ConfigureAwait(false);
+            // Only a broken limit is "too large"; a NUL, a bad escape, a broken multipart body or chunk is malformed.
+            var status = exception switch
+            {
+                BadHttpRequestException bad => bad.StatusCode,
+                InvalidDataException when exception.Message.Contains("limit", StringComparison.OrdinalIgnoreCase) => StatusCodes.Status413PayloadTooLarge,
+                _ => StatusCodes.Status400BadRequest,
+            };
+            logger.LogWarning("{Path}: refused a form that cannot be read ({Status}).", context.Request.Path, status);
+            await TryReplyAsync(context, status, status == StatusCodes.Status413PayloadTooLarge ? ReplyTexts.TooLarge : ReplyTexts.Invalid).ConfigureAwait(false);
             return null;
         }
         catch (Exception exception) when (exception is IOException or OperationCanceledException)
@@ -56,5 +61,18 @@ internal sealed class ScriptGate(FixedWindowLimiter addressLimiter, ILogger logg
         }
 
         return form;
+    }
+
+    // A broken chunk can leave the connection unusable for an answer; then there is nobody left to tell.
+    private static async Task TryReplyAsync(HttpContext context, int status, string text)
+    {
+        try
+        {
+            await Reply.WriteAsync(context, status, text).ConfigureAwait(false);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidOperationException or OperationCanceledException)
+        {
+            context.Abort();
+        }
     }
 }

@@ -2,7 +2,7 @@ using Zelvorine.ScoreServer.Storage;
 
 namespace Zelvorine.ScoreServer.Scores;
 
-/// <summary>Refuses a best score that grew faster than any run could have made it since the player's last accepted post.</summary>
+/// <summary>Refuses a best score that grew faster than any run could have made it since the player's previous post.</summary>
 internal sealed class ScoreGrowthCap(ScoreGrowthOptions options)
 {
     public bool Allows(PlayerStanding? before, long score, long nowMs)
@@ -17,14 +17,9 @@ internal sealed class ScoreGrowthCap(ScoreGrowthOptions options)
             return true;
         }
 
-        var seconds = Math.Max(0, nowMs - before.LastPostAtMs) / 1000;
-        var allowed = SaturatingAdd(options.Allowance, SaturatingMultiply(options.PerSecond, seconds));
-        return score - before.Best <= allowed;
+        // Earned by the millisecond, so a burst of posts earns no more than one post after the same time.
+        var elapsedMs = Math.Max(0, nowMs - before.LastPostAtMs);
+        var earned = elapsedMs > long.MaxValue / Math.Max(1, options.PerSecond) ? long.MaxValue : options.PerSecond * elapsedMs / 1000;
+        return score - before.Best <= Math.Min(earned, options.FirstPostCap);
     }
-
-    private static long SaturatingMultiply(long a, long b) =>
-        b != 0 && a > long.MaxValue / b ? long.MaxValue : a * b;
-
-    private static long SaturatingAdd(long a, long b) =>
-        a > long.MaxValue - b ? long.MaxValue : a + b;
 }

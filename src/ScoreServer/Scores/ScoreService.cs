@@ -1,31 +1,48 @@
+using Zelvorine.ScoreServer.Limits;
 using Zelvorine.ScoreServer.Storage;
 
 namespace Zelvorine.ScoreServer.Scores;
 
 /// <summary>Applies score posts and serves the top lists, answering repeated list fetches from memory until a write changes them.</summary>
-internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreGrowthCap growthCap, int maxListLimit)
+internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreGrowthCap growthCap, FixedWindowLimiter newPlayers, int maxListLimit)
 {
     private const int RememberedPosts = 50_000;
 
     private readonly RepeatedPosts repeated = new(RememberedPosts);
 
-    /// <summary>Applies a post; a named post that was already applied answers as it did then and changes nothing.</summary>
-    public Task<PostOutcome> PostAsync(PlayerPost post, CancellationToken cancellationToken) =>
+    /// <summary>
+    /// Applies a post that came from <paramref name="origin"/> (its address key), whose budget of new players it may
+    /// use; a named post that was already applied answers as it did then and changes nothing.
+    /// </summary>
+    public Task<PostOutcome> PostAsync(PlayerPost post, string origin, CancellationToken cancellationToken) =>
         post.RequestId.Length == 0
-            ? ApplyAsync(post, cancellationToken)
+            ? ApplyAsync(post, origin, cancellationToken)
             // Not tied to this request's cancellation: a repeat may be waiting for the same store.
-            : repeated.ApplyOnceAsync(post.IdHash + ":" + post.RequestId, () => ApplyAsync(post, CancellationToken.None));
+            : repeated.ApplyOnceAsync(post.IdHash + ":" + post.RequestId, () => ApplyAsync(post, origin, CancellationToken.None));
 
-    private async Task<PostOutcome> ApplyAsync(PlayerPost post, CancellationToken cancellationToken)
+    private async Task<PostOutcome> ApplyAsync(PlayerPost post, string origin, CancellationToken cancellationToken)
     {
+        var tooManyNewPlayers = false;
         var outcome = await store.ApplyPostAsync(
-            post, before => growthCap.Allows(before, post.Score, post.PostedAtMs), cancellationToken).ConfigureAwait(false);
+            post,
+            before =>
+            {
+                if (!growthCap.Allows(before, post.Score, post.PostedAtMs))
+                {
+                    return false;
+                }
+
+                // Only a player the store has never seen costs the address one of its new players.
+                tooManyNewPlayers = before is null && !newPlayers.TryAcquire(origin);
+                return !tooManyNewPlayers;
+            },
+            cancellationToken).ConfigureAwait(false);
         if (outcome == PostOutcome.StoredVisibly)
         {
             cache.Invalidate();
         }
 
-        return outcome;
+        return outcome == PostOutcome.Refused && tooManyNewPlayers ? PostOutcome.TooManyNewPlayers : outcome;
     }
 
     /// <summary>The reply body for a list; the store is read for the longest list allowed, and the limit cuts it.</summary>

@@ -52,6 +52,8 @@ public sealed class ScoreServerOptions
 
     public RateLimitOptions RateLimits { get; set; } = new();
 
+    public ConnectionLimitOptions Connections { get; set; } = new();
+
     internal static readonly string[] DefaultAvatarPrefixes = ["https://graph.facebook.com/"];
 
     internal IReadOnlyList<string> AvatarPrefixes => AllowedAvatarPrefixes is { Length: > 0 } prefixes ? prefixes : DefaultAvatarPrefixes;

@@ -5,6 +5,9 @@ internal enum PostOutcome
     /// <summary>The best score grew faster than a run allows; nothing was stored.</summary>
     Refused,
 
+    /// <summary>A new player from an address that has brought too many new players lately; nothing was stored.</summary>
+    TooManyNewPlayers,
+
     /// <summary>Stored, and no list row can look different.</summary>
     Stored,
 

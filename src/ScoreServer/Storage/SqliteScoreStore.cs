@@ -162,6 +162,30 @@ internal sealed class SqliteScoreStore : IScoreStore
             {
                 batch[i].Completion.TrySetResult(outcomes[i]);
             }
+
+            CatchUpWhenTheLogIsLong();
+        }
+    }
+
+    /// <summary>
+    /// Between two batches nothing is being written, so a restarting checkpoint here can copy the whole log back and
+    /// start it over; the posts waiting meanwhile queue up. The background checkpoints have copied most of it already.
+    /// </summary>
+    private void CatchUpWhenTheLogIsLong()
+    {
+        var log = new FileInfo(DatabaseFile + "-wal");
+        if (!log.Exists || log.Length <= SqliteCheckpointer.CatchUpBytes)
+        {
+            return;
+        }
+
+        try
+        {
+            Execute(writer!, "PRAGMA wal_checkpoint(RESTART)");
+        }
+        catch (SqliteException exception)
+        {
+            logger.LogWarning("SQLite could not start its write-ahead log over ({Reason}); it tries again after the next batch.", exception.Message);
         }
     }
 
@@ -172,7 +196,8 @@ internal sealed class SqliteScoreStore : IScoreStore
         {
             connection.Open();
             // NORMAL in WAL mode syncs only at checkpoints, and those run beside the writer (see SqliteCheckpointer).
-            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA busy_timeout = 5000; PRAGMA wal_autocheckpoint = 0;");
+            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA busy_timeout = 5000; PRAGMA wal_autocheckpoint = 0; "
+                + $"PRAGMA journal_size_limit = {SqliteCheckpointer.JournalSizeLimitBytes};");
             Execute(connection, ScoreSql.CreateSchema("INTEGER"));
             return connection;
         }

@@ -36,7 +36,9 @@ internal sealed class LoopbackScoreServer : IDisposable
     public void Start()
     {
         Directory.CreateDirectory(folder);
-        host = ScoreServerHost.StartAsync(new ScoreServerOptions { Port = Port, DataDirectory = folder }).GetAwaiter().GetResult();
+        // The headless game runs its runs far faster than the wall clock the server measures growth by.
+        var options = new ScoreServerOptions { Port = Port, DataDirectory = folder, ScoreGrowth = { PerSecond = long.MaxValue / 4 } };
+        host = ScoreServerHost.StartAsync(options).GetAwaiter().GetResult();
     }
 
     /// <summary>Another player's post, straight to the server.</summary>

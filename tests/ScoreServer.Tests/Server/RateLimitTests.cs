@@ -12,8 +12,8 @@ public sealed class RateLimitTests
         await using var server = await TestServer.StartAsync(store, options => options.RateLimits.PostsPerIdentifierPerMinute = 2);
 
         var first = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 1));
-        var second = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 200, win: 1));
-        var third = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 300, win: 1));
+        var second = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 1));
+        var third = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 1));
         var otherPlayer = await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 50));
         server.Clock.Advance(TimeSpan.FromSeconds(61));
         var nextMinute = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 300, win: 1));
@@ -50,5 +50,29 @@ public sealed class RateLimitTests
         Assert.All(withinBudget, reply => Assert.Equal(200, reply.Status));
         Assert.All(overBudget, reply => Assert.Equal((429, "Busy"), (reply.Status, reply.Text)));
         Assert.Equal(["Ann"], world.Select(row => row.Name));
+    }
+
+    [StoreTheory]
+    [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
+    public async Task One_address_makes_only_a_few_new_players_an_hour_while_known_players_post_on(StoreKind store)
+    {
+        await using var server = await TestServer.StartAsync(store, options => options.RateLimits.NewPlayersPerAddressPerHour = 3);
+
+        var fresh = new List<ServerReply>();
+        for (var i = 0; i < 5; i++)
+        {
+            fresh.Add(await server.PostScoreAsync(Players.Post("dev-sock" + i, "Sock" + i, 1_000)));
+        }
+
+        var known = await server.PostScoreAsync(Players.Post("dev-sock0", "Sock0", 900));
+        server.Clock.Advance(TimeSpan.FromMinutes(61));
+        var nextHour = await server.PostScoreAsync(Players.Post("dev-sock9", "Sock9", 1_000));
+
+        Assert.Equal(["Done", "Done", "Done"], fresh.Take(3).Select(reply => reply.Text));
+        Assert.All(fresh.Skip(3), reply => Assert.Equal((429, "Busy"), (reply.Status, reply.Text)));
+        Assert.Equal("Done", known.Text);
+        Assert.Equal("Done", nextHour.Text);
+        Assert.Equal(4, (await server.WorldAsync()).Count);
+        Assert.Contains(server.Log.Lines, line => line.Contains("new players", StringComparison.Ordinal));
     }
 }

@@ -85,8 +85,10 @@ internal sealed class TestServer : IAsyncDisposable
         var options = new ScoreServerOptions
         {
             Port = 0,
-            RateLimits = new RateLimitOptions { PerAddressPerMinute = 0, PostsPerIdentifierPerMinute = 0 },
+            RateLimits = new RateLimitOptions { PerAddressPerMinute = 0, PostsPerIdentifierPerMinute = 0, NewPlayersPerAddressPerHour = 0 },
         };
+        // Tests fire many requests at once from one address; the flood tests set their own connection limits.
+        options.Connections.MaxConnectionsPerAddress = 0;
         storage.ApplyTo(options);
         configure?.Invoke(options);
 
