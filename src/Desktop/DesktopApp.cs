@@ -35,6 +35,8 @@ internal sealed class DesktopApp
         var world = new World(new WorldOptions { Seed = options.Seed, Log = log, Clock = new StopwatchClock() });
         // The saved game lives in the user's data folder, so coins and settings survive a restart.
         var store = FilePreferenceStore.OpenDefault(log);
+        // Flags and icons painted in code are kept in the data folder, so later starts read them back.
+        Zelvorine.Game.Content.PaintedPictures.Store = new FilePictureStore(Path.Combine(UserDataFolder.Resolve(), "painted-pictures"), log);
         GameHost.Prepare(world, store, new DesktopDevice(UserDataFolder.Resolve(), log));
         var display = new DesktopDisplay(store, log);
         var keys = new DesktopKeyBindings(store, log);

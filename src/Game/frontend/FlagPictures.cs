@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine;
+using Zelvorine.Game.Content;
 using static Zelvorine.Game.Frontend.FlagShapes;
 
 namespace Zelvorine.Game.Frontend;
@@ -25,9 +26,10 @@ public static class FlagPictures
 
     /// <summary>The flag of a language index (0-10); an index outside the table draws a grey blank.</summary>
     public static Texture2D Draw(int languageIndex, int width = DefaultWidth, int height = DefaultHeight)
+        => PaintedPictures.Get("flag-" + languageIndex, width, height, pixels => Paint(languageIndex, width, height, pixels));
+
+    private static void Paint(int languageIndex, int width, int height, byte[] pixels)
     {
-        var texture = new Texture2D(width, height) { Name = "flag-" + languageIndex };
-        var pixels = texture.Pixels;
         for (var py = 0; py < height; py++)
         {
             for (var px = 0; px < width; px++)
@@ -59,9 +61,6 @@ public static class FlagPictures
                 pixels[i + 3] = ToByte(a / (Samples * Samples));
             }
         }
-
-        texture.Apply();
-        return texture;
     }
 
     /// <summary>The colour of a flag at a point in flag units.</summary>

@@ -5,7 +5,8 @@ namespace Zelvorine.Game.Content;
 
 /// <summary>
 /// Paints a square picture from a shading function over a 96-unit square (row 0 at the top). Every pixel
-/// is the average of a 4 × 4 grid of samples, so round and slanted edges come out smooth.
+/// is the average of a 4 × 4 grid of samples, so round and slanted edges come out smooth. Pictures are
+/// painted once and then kept (<see cref="PaintedPictures"/>), so a start reads them back.
 /// </summary>
 public static class IconPainter
 {
@@ -17,8 +18,11 @@ public static class IconPainter
     public static Texture2D Draw(string name, Func<Vector2, Color> shade)
     {
         ArgumentNullException.ThrowIfNull(shade);
-        var texture = new Texture2D(Size, Size) { Name = name };
-        var pixels = texture.Pixels;
+        return PaintedPictures.Get(name, Size, Size, pixels => Paint(shade, pixels));
+    }
+
+    private static void Paint(Func<Vector2, Color> shade, byte[] pixels)
+    {
         for (var py = 0; py < Size; py++)
         {
             for (var px = 0; px < Size; px++)
@@ -45,9 +49,6 @@ public static class IconPainter
                 pixels[i + 3] = ToByte(a / (Samples * Samples));
             }
         }
-
-        texture.Apply();
-        return texture;
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
