@@ -23,6 +23,7 @@ internal sealed class DesktopApp
 
     private readonly DesktopOptions options;
     private readonly ILog log;
+    private readonly DesktopScreenCapture screenCapture = new();
 
     public DesktopApp(DesktopOptions options, ILog log)
     {
@@ -51,6 +52,8 @@ internal sealed class DesktopApp
         using var servers = LocalServers.Start(options, log);
         using var recorder = new DesktopScreenRecorder(FfmpegLocator.Find(), VideosFolder.Resolve(), static () => (int)MathF.Round(Zelvorine.Game.State.Modules.scorePlayer), log);
         Zelvorine.Game.State.Modules.screenRecorder = recorder;
+        Zelvorine.Game.State.Modules.screenCapture = screenCapture;
+        Zelvorine.Game.State.Modules.credentials = new FileCredentialStore(UserDataFolder.Resolve(), log);
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
@@ -158,6 +161,7 @@ internal sealed class DesktopApp
 
             // The video is what the player sees: the street, the interface and the overlay when it is on.
             recorder.Capture(frameSeconds, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            screenCapture.TakeWaiting(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             frames++;
             var last = frames >= options.Frames;
             if (last && options.ScreenshotPath != null && !SaveScreenshot(options.ScreenshotPath))

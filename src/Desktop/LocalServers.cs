@@ -113,6 +113,13 @@ internal sealed class LocalServers : IDisposable
         var options = new SocialServerOptions { Port = DefaultSocialPort, DataDirectory = Path.Combine(UserDataFolder.Resolve(), "social") };
         socialServerStart = Task.Run(async () =>
         {
+            if (PortTaken(DefaultSocialPort))
+            {
+                // Another copy of the game on this machine has the port: its service keeps the same accounts.
+                log.Info($"Social service: using the one another copy of the game runs at {address}");
+                return null;
+            }
+
             try
             {
                 var host = await SocialServerHost.StartAsync(options).ConfigureAwait(false);
@@ -121,7 +128,7 @@ internal sealed class LocalServers : IDisposable
             }
             catch (IOException e)
             {
-                // Another copy of the game on this machine has the port: its service keeps the same accounts.
+                // Taken between the look and the start: the other copy's service serves this one too.
                 log.Info($"Social service: using the one another copy of the game runs at {address} ({e.Message})");
                 return null;
             }
@@ -178,5 +185,21 @@ internal sealed class LocalServers : IDisposable
         }
 
         raceRelayStart = Task.Run(() => LocalRaceRelay.StartOrReuse(message => log.Info(message)));
+    }
+
+    /// <summary>Whether something already listens on the loopback port (a look before starting, so a taken port costs one log line).</summary>
+    private static bool PortTaken(int port)
+    {
+        try
+        {
+            using var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, port);
+            probe.Start();
+            probe.Stop();
+            return false;
+        }
+        catch (System.Net.Sockets.SocketException)
+        {
+            return true;
+        }
     }
 }

@@ -151,6 +151,8 @@ internal sealed class DesktopScreenRecorder : IScreenRecorder, IDisposable
         {
             using var opener = Process.Start(new ProcessStartInfo("xdg-open") { ArgumentList = { videosFolder }, UseShellExecute = false });
             log.Info($"Recorded run: {videoPath}");
+            // Signed in to the social network, the run goes to the player's page too.
+            Zelvorine.Game.Online.FacebookController.Current?.ShareVideo(videoPath);
             return opener != null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)

@@ -64,13 +64,42 @@ public sealed class WebClient
         ArgumentNullException.ThrowIfNull(fields);
         // Encoded now, so game code may change its list after the call.
         var form = new FormUrlEncodedContent(fields.ToList());
-        return Send(HttpMethod.Post, url, form, wantsPicture: false);
+        return Send(HttpMethod.Post, url, form, wantsPicture: false, bearer: null);
     }
 
-    public WebRequest GetText(string url) => Send(HttpMethod.Get, url, null, wantsPicture: false);
+    public WebRequest GetText(string url) => Send(HttpMethod.Get, url, null, wantsPicture: false, bearer: null);
 
     /// <summary>Downloads a PNG or JPEG picture; a reply that is not one is an error.</summary>
-    public WebRequest GetTexture(string url) => Send(HttpMethod.Get, url, null, wantsPicture: true);
+    public WebRequest GetTexture(string url) => Send(HttpMethod.Get, url, null, wantsPicture: true, bearer: null);
+
+    /// <summary>
+    /// A request with a bearer token: a GET of text or a picture, or a POST of a form or of one file with
+    /// form fields (multipart). The token goes in the Authorization header and never into the log.
+    /// </summary>
+    public WebRequest Send(WebMessage message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        HttpContent? content = null;
+        if (message.File is { } file)
+        {
+            var multipart = new MultipartFormDataContent();
+            foreach (var (name, value) in message.Fields)
+            {
+                multipart.Add(new StringContent(value), name);
+            }
+
+            var bytes = new ByteArrayContent(file.Bytes);
+            bytes.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue(file.ContentType);
+            multipart.Add(bytes, file.Field, file.FileName);
+            content = multipart;
+        }
+        else if (message.Post)
+        {
+            content = new FormUrlEncodedContent(message.Fields.ToList());
+        }
+
+        return Send(message.Post ? HttpMethod.Post : HttpMethod.Get, message.Url, content, message.WantsPicture, message.BearerToken);
+    }
 
     /// <summary>Takes in the replies that arrived since the last frame, marking their requests done.</summary>
     internal void DeliverCompleted()
@@ -185,7 +214,7 @@ public sealed class WebClient
 
     private static string TooLarge(int limit) => $"The reply is larger than {limit.ToString(CultureInfo.InvariantCulture)} bytes";
 
-    private WebRequest Send(HttpMethod method, string url, HttpContent? content, bool wantsPicture)
+    private WebRequest Send(HttpMethod method, string url, HttpContent? content, bool wantsPicture, string? bearer)
     {
         ArgumentNullException.ThrowIfNull(url);
         var request = new WebRequest(method.Method, url, wantsPicture);
@@ -198,6 +227,10 @@ public sealed class WebClient
         }
 
         var message = new HttpRequestMessage(method, uri) { Content = content };
+        if (bearer != null)
+        {
+            message.Headers.Authorization = new System.Net.Http.Headers.AuthenticationHeaderValue("Bearer", bearer);
+        }
         var cancellation = new CancellationTokenSource(timeout);
         request.Begin(cancellation);
         var http = Http;

@@ -41,6 +41,7 @@ public static partial class Modules
         listHeroUnlock = new List<string>(Load("SaveHeroUnlock", "001").Split(';'));
         listSkisUnlock = new List<string>(Load("SaveSkisUnlock", "001").Split(';'));
         bonusFacebook = Load("SaveBonusFacebook", "No");
+        listInvitedFB = new List<string>(Load("SaveInvitedFB", string.Empty).Split(';', StringSplitOptions.RemoveEmptyEntries));
         ClampSavedEconomy();
 
         // The saved settings are read before the language step, which may write them all back.

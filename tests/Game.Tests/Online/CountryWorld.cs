@@ -42,13 +42,6 @@ internal sealed class CountryWorld
     public void Settle(float seconds)
     {
         Game.Seconds(seconds);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (Game.World.Web.PendingCount > 0 && waited.Elapsed < TimeSpan.FromSeconds(15))
-        {
-            Thread.Sleep(5);
-            Game.Frames(1);
-        }
-
-        Game.Frames(2);
+        Game.UntilWebIdle();
     }
 }

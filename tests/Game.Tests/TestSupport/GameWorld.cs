@@ -81,6 +81,26 @@ internal sealed class GameWorld
         return condition();
     }
 
+    /// <summary>
+    /// Steps frames until no web request has been pending for a few frames in a row (real replies take real
+    /// time, and a reply may start the next request), at most 15 s of wall time.
+    /// </summary>
+    public void UntilWebIdle()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var idleFrames = 0;
+        while (idleFrames < 3 && waited.Elapsed < TimeSpan.FromSeconds(15))
+        {
+            idleFrames = World.Web.PendingCount > 0 ? 0 : idleFrames + 1;
+            if (idleFrames == 0)
+            {
+                Thread.Sleep(5);
+            }
+
+            Frames(1);
+        }
+    }
+
     /// <summary>A finger moves from the screen centre by (dx, dy) pixels over a few frames, then lifts.</summary>
     public void Swipe(float dx, float dy, int moveFrames = 4)
     {

@@ -20,6 +20,9 @@ public sealed class InputField : Selectable, IPointerClickHandler
     [field: SerializeField]
     public int CharacterLimit { get; set; }
 
+    /// <summary>Shows a dot for each character instead of the text (a password).</summary>
+    public bool Masked { get; set; }
+
     [field: SerializeField]
     public List<Action<string>> OnValueChanged { get; set; } = new();
 
@@ -27,6 +30,9 @@ public sealed class InputField : Selectable, IPointerClickHandler
     public List<Action<string>> OnEndEdit { get; set; } = new();
 
     public bool IsFocused { get; private set; }
+
+    private string? shownText;
+    private bool shownCaret;
 
     public string Text
     {
@@ -84,7 +90,13 @@ public sealed class InputField : Selectable, IPointerClickHandler
             // The caret blinks in real time, twice a second.
             var caret = IsFocused && ((long)(Time.UnscaledTime * 2.0) % 2 == 0);
             TextComponent.RichText = false;
-            TextComponent.Text = caret ? text + "|" : text;
+            if (caret != shownCaret || !ReferenceEquals(text, shownText))
+            {
+                shownCaret = caret;
+                shownText = text;
+                var visible = Masked ? new string('\u2022', text.Length) : text;
+                TextComponent.Text = caret ? visible + "|" : visible;
+            }
         }
 
         if (Placeholder is { IsDestroyed: false })

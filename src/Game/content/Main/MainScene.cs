@@ -102,6 +102,7 @@ public static class MainScene
         settings.curvedWorld = world.Find(PowerUpKit.CurvedWorldName);
         settings.curvedWorld?.SetActive(Modules.curvedWorld == 1);
         page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
+        BuildSocial(world, page, runScreen.Transform);
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
         page.containHeroConstruct = Economy.HeroPageLayout.Build(scene, HeroVoices.All).containPage;
@@ -153,6 +154,30 @@ public static class MainScene
         page.containOpenBox = Modules.containOpenBox;
         page.containHighScore = Modules.containHighScore;
         page.containAchievement = Modules.containAchievement;
+    }
+
+    /// <summary>The link to the social network with its sign-in, share and invitation dialogs; the ranking page's friends tab shows its board.</summary>
+    private static void BuildSocial(World world, PageMainGame page, Transform dialogs)
+    {
+        // The sign-in opens from the ranking page too, which hides the main page and its dialogs.
+        var login = MessageLoginFBLayout.Build(world, null);
+        page.shareFBBox = MessageSocialLayouts.BuildShare(world, dialogs).GameObject;
+        page.inviteFBBox = MessageSocialLayouts.BuildInvite(world, dialogs).GameObject;
+        var social = world.CreateObject("FacebookController").AddComponent<Online.FacebookController>();
+        social.loginBox = login;
+        if (page.containAchievement?.GetComponentInChildren<Online.PageAchievement>(includeInactive: true) is { } ranking)
+        {
+            social.panelListFriend = ranking.listTempFriend;
+            social.friendsParent = ranking.parentListFriend?.Transform;
+        }
+
+        if (Online.FacebookController.Current is { } kept && kept != social)
+        {
+            // The link kept from an earlier main scene takes this scene's dialogs and board.
+            kept.loginBox = social.loginBox;
+            kept.panelListFriend = social.panelListFriend;
+            kept.friendsParent = social.friendsParent;
+        }
     }
 
     /// <summary>The pause button belongs to the run's controls: hidden in the menu, shown in the run.</summary>

@@ -29,7 +29,7 @@ public sealed class LoadListEnemy : Component
         }
     }
 
-    /// <summary>Empties the rival lists and, with country rivals chosen, posts and then fetches the country list.</summary>
+    /// <summary>Empties the rival lists and, with country rivals chosen, posts and then fetches the country list; with friends chosen, asks the social network.</summary>
     public void CallStart()
     {
         Modules.fbAvatarEnemy = new List<string>();
@@ -42,6 +42,8 @@ public sealed class LoadListEnemy : Component
         CancelInvoke(nameof(PostScoreWorld));
         if (Modules.countryEnemy != 1)
         {
+            // Friends are the rivals: the social network's list is asked again for every run.
+            FacebookController.Current?.RefreshRivals();
             return;
         }
 

@@ -15,7 +15,22 @@ public sealed partial class PageAchievement
     /// <summary>The tab shown: one of the four areas at a time.</summary>
     public int ShownTab { get; private set; } = TabCountry;
 
-    public void ButtonTopFacebookClick() => ShowTab(TabFriends, true);
+    /// <summary>The friends tab: the sign-in button while signed out, else the friends board, asked afresh.</summary>
+    public void ButtonTopFacebookClick()
+    {
+        ShowTab(TabFriends, true);
+        var social = FacebookController.Current;
+        var signedIn = social?.IsLoggedIn == true;
+        panelFBLogin?.SetActive(!signedIn);
+        // Signed out there is nothing to wait for; signed in, the board replaces the waiting panel.
+        panelLoadingA?.SetActive(signedIn && social!.panelGetInfo is not { IsDestroyed: false });
+        if (signedIn)
+        {
+            social!.loadingPanel = panelLoadingA;
+            social.checkScore = false;
+            social.GetScores();
+        }
+    }
 
     public void ButtonTopCountryClick() => ShowTab(TabCountry, true);
 
@@ -74,7 +89,17 @@ public sealed partial class PageAchievement
     }
 
     /// <summary>The log-in itself belongs to the social network; the page only answers the tap.</summary>
-    public void ButtonLoginFacebook() => Modules.PlayAudioClipFree(Modules.audioButton, false);
+    public void ButtonLoginFacebook()
+    {
+        if (FacebookController.Current is { } social)
+        {
+            social.FBlogin();
+        }
+        else
+        {
+            Modules.PlayAudioClipFree(Modules.audioButton, false);
+        }
+    }
 
     private void Leave()
     {
