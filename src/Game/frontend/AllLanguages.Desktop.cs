@@ -193,4 +193,18 @@ public static partial class AllLanguages
         ko: "일시 정지",
         zh: "暂停",
         vi: "Tạm dừng");
+
+    /// <summary>The settings row that lets the game ask the device where it is, for the country board.</summary>
+    public static readonly IReadOnlyList<string> setUseLocation = Texts(
+        en: "USE MY LOCATION",
+        ru: "МОЁ МЕСТОПОЛОЖЕНИЕ",
+        fr: "MA POSITION",
+        de: "MEIN STANDORT",
+        es: "MI UBICACIÓN",
+        pt: "MINHA LOCALIZAÇÃO",
+        ar: "استخدام موقعي",
+        ja: "現在地を使う",
+        ko: "내 위치 사용",
+        zh: "使用我的位置",
+        vi: "DÙNG VỊ TRÍ CỦA TÔI");
 }

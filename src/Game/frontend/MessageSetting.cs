@@ -72,6 +72,7 @@ public sealed partial class MessageSetting : Dialog
         MessageTexts.Show(valueCurvedWorld, OnOff(Modules.curvedWorld == 1));
         sliderSensitivity?.SetValueWithoutNotify(Modules.valueSensitivity / 100f);
         ShowDesktopRows();
+        ShowLocationRow();
     }
 
     public void ButtonLanguageClick()

@@ -30,9 +30,9 @@ public static class MessageSettingLayout
         MessageWidgets.BackKey(root.GameObject, setting.ButtonCloseMessage);
         MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
 
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(440f, 760f));
+        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(440f, 800f));
         MessageWidgets.Panel(box, MessageWidgets.BoxColor, 24f);
-        setting.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 344f), new Vector2(300f, 52f), "SETTINGS", 32, TitleColor);
+        setting.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 364f), new Vector2(300f, 52f), "SETTINGS", 32, TitleColor);
         var shade = setting.textTitle.GameObject.AddComponent<Gradient>();
         shade.StartColor = new Color32(255, 240, 170);
         shade.EndColor = new Color32(255, 170, 40);
@@ -58,6 +58,10 @@ public static class MessageSettingLayout
         ValueButton(world, Row(world, rows.Transform, "RowRivals", out setting.textCompetitor), "ButtonRivals", ValueColor, setting.ButtonCountryEnemy, out setting.valueCountryEnemy);
         ValueButton(world, Row(world, rows.Transform, "RowCurvedWorld", out setting.textCurvedWorld), "ButtonCurvedWorld", ValueColor, setting.ButtonCurvedWorld, out setting.valueCurvedWorld);
 
+        var location = Row(world, rows.Transform, "RowLocation", out setting.textLocation);
+        ValueButton(world, location, "ButtonLocation", ValueColor, setting.ButtonLocationClick, out setting.valueLocation);
+        setting.rowLocation = location.GameObject;
+
         var fullscreen = Row(world, rows.Transform, "RowFullscreen", out setting.textFullscreen);
         ValueButton(world, fullscreen, "ButtonFullscreen", ValueColor, setting.ButtonFullscreenClick, out setting.valueFullscreen);
         setting.rowFullscreen = fullscreen.GameObject;
@@ -70,8 +74,8 @@ public static class MessageSettingLayout
         setting.valueGamepad.MinSize = 10;
         setting.rowGamepad = gamepad.GameObject;
 
-        MessageWidgets.MakeButton(world, "ButtonPrivacyPolicy", box.Transform, new Vector2(-104f, -334f), new Vector2(196f, 56f), MessageWidgets.Blue, "PRIVACY POLICY", 17, setting.ButtonPrivacyPolicy, out var privacy);
-        MessageWidgets.MakeButton(world, "ButtonQuitGame", box.Transform, new Vector2(104f, -334f), new Vector2(196f, 56f), Color.FromBytes(220, 70, 80), "QUIT GAME", 17, setting.ButtonQuitGame, out var quit);
+        MessageWidgets.MakeButton(world, "ButtonPrivacyPolicy", box.Transform, new Vector2(-104f, -354f), new Vector2(196f, 56f), MessageWidgets.Blue, "PRIVACY POLICY", 17, setting.ButtonPrivacyPolicy, out var privacy);
+        MessageWidgets.MakeButton(world, "ButtonQuitGame", box.Transform, new Vector2(104f, -354f), new Vector2(196f, 56f), Color.FromBytes(220, 70, 80), "QUIT GAME", 17, setting.ButtonQuitGame, out var quit);
         setting.textButtonPrivacyPolicy = FitCaption(privacy);
         setting.textButtonQuitGame = FitCaption(quit);
 

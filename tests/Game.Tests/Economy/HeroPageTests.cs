@@ -81,6 +81,30 @@ public sealed class HeroPageTests
     }
 
     [Fact]
+    public void EachCharacterSpeaksItsOwnVoiceLineWhenItIsShown()
+    {
+        var voices = Content.HeroVoices.All;
+        Assert.Equal(Content.CharacterLooks.All.Count, voices.Count);
+        Assert.Equal(voices.Count, voices.Select(v => v.Name).Distinct().Count());
+        foreach (var voice in voices)
+        {
+            Assert.InRange(voice.Length, 0.2f, 1.2f);
+            var peak = 0f;
+            foreach (var sample in voice.Samples.Span)
+            {
+                peak = MathF.Max(peak, MathF.Abs(sample));
+            }
+
+            Assert.True(peak > 0.3f, $"{voice.Name} is nearly silent");
+        }
+
+        using var main = new MainGameDriver();
+        Open(main);
+        TapRow(main, "PanelBuyHero", "003");
+        Assert.Contains(Modules.audioSource, source => source.Clip == voices[2] && source.IsPlaying);
+    }
+
+    [Fact]
     public void TooFewCoinsSayNotEnoughForASecondIgnoreThePressesMeanwhileAndChangeNothing()
     {
         using var main = new MainGameDriver(beforeLoad: ShopDriver.SavedBefore(("SaveCoin", "4999")));

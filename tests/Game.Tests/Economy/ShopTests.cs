@@ -158,6 +158,23 @@ public sealed class ShopTests
         Assert.False(Modules.containOpenBox!.ActiveSelf);
     }
 
+    [Fact]
+    public void PlayLeavesTheShopStraightIntoARunAndRankingOpensTheLeaderboards()
+    {
+        using (var shop = new ShopDriver())
+        {
+            shop.Main.TapOn("ButtonRank");
+            Assert.True(Modules.containAchievement!.ActiveSelf);
+            Assert.False(shop.Page.containPage!.ActiveSelf);
+        }
+
+        using var again = new ShopDriver();
+        Modules.gameGuide = "NO";
+        again.Main.TapOn("ButtonPlay");
+        Assert.False(again.Page.containPage!.ActiveSelf);
+        Assert.True(again.Main.Game.Until(() => Modules.statusGame == StatusGame.play, 6f), "the run did not start");
+    }
+
     private static string Snapshot(ShopDriver shop)
     {
         var keys = new[] { "SaveCoin", "SaveSkis", "SaveHeadStart", "SaveScoreBooster", "SaveLevelRocket", "SaveLevelPower", "SaveLevelMagnet", "SaveLevelXPoint", "SaveLevelCable", "SaveLevelSkis" };

@@ -19,11 +19,11 @@ public static class HoverboardLooks
             Deck = M("LimeDeck", 160, 230, 40), Paint = M("LimeChevron", 30, 30, 36), Rail = M("LimeRail", 30, 30, 36),
             Glow = Glow("LimeGlow", 255, 240, 80), Nose = BoardEnd.Pointed, Pattern = BoardPattern.Chevron,
         },
-        new HoverboardLook("003", "Ocean")
+        new HoverboardLook("003", "Retro")
         {
             Price = 2500, Note = 5,
-            Deck = M("OceanDeck", 40, 110, 220), Paint = M("OceanWaves", 240, 250, 255), Rail = M("OceanRail", 120, 200, 255),
-            Glow = Glow("OceanGlow", 60, 150, 255), Pattern = BoardPattern.Bands, Length = 1.08f,
+            Deck = M("RetroWood", 156, 98, 52), Paint = M("RetroChrome", 226, 230, 238), Rail = M("RetroRail", 214, 220, 232),
+            Glow = Glow("RetroGlow", 255, 190, 90), Pattern = BoardPattern.Bands, Length = 1.08f,
         },
         new HoverboardLook("004", "Sunset")
         {
