@@ -122,4 +122,16 @@ public sealed class MysteryBoxPrizeTests : IDisposable
         Modules.RewardKeysSkis();
         Assert.Equal((keys, skis), (Modules.totalKey, Modules.totalSkis));
     }
+
+    [Fact]
+    public void TheResetBeforeTheNextRunOrAfterARaceKeepsTheBoxesStillClosed()
+    {
+        Modules.AddMysteryBox();
+        Modules.AddMysteryBox();
+
+        Modules.ResetGame();
+
+        Assert.Equal(2, Modules.totalMysteryBox);
+        Assert.Equal("2", SaveLoadData.LoadData("SaveMysteryBox", true));
+    }
 }

@@ -25,9 +25,10 @@ public static class AvatarPictures
         }
 
         using var request = world.Web.GetTexture(url);
+        var check = new WaitForSecondsRealtime(0.1f);
         while (!request.IsDone)
         {
-            yield return new WaitForSecondsRealtime(0.1f);
+            yield return check;
         }
 
         if (request.Error == null && request.Texture != null)

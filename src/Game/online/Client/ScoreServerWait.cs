@@ -24,10 +24,12 @@ public static class ScoreServerWait
         ArgumentNullException.ThrowIfNull(request);
         var elapsed = 0f;
         var step = Math.Max(0.01f, Modules.requestTime);
+        // One wait, yielded again at every check: the checks allocate nothing.
+        var check = new WaitForSecondsRealtime(step);
         while (!request.IsDone && elapsed < Modules.maxTime)
         {
             elapsed += step;
-            yield return new WaitForSecondsRealtime(step);
+            yield return check;
         }
 
         while (!request.IsDone)
