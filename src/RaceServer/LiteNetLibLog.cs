@@ -7,11 +7,24 @@ namespace Zelvorine.RaceServer;
 /// Where the network library's own messages go. A port that is already taken is an expected moment (a second
 /// copy of the game, or another program on the port): the library's stack trace for it is kept back, and its
 /// reason is handed to whoever tried to listen, who reports it in one line. Everything else the library says
-/// still shows: in the relay's log on the relay's thread, on the console elsewhere.
+/// still shows: in the relay's log on the relay's thread, on the console elsewhere, at most
+/// <see cref="LinesPerSecond"/> lines a second per thread: a peer that makes the library resend fragment after fragment
+/// would otherwise write thousands of lines a second. The lines left out are counted in one line when the second is over.
 /// </summary>
 internal sealed class LiteNetLibLog : INetLogger
 {
+    internal const int LinesPerSecond = 10;
+
     private const string BindFailureMark = "Bind exception";
+
+    [ThreadStatic]
+    private static long windowStart;
+
+    [ThreadStatic]
+    private static int linesInWindow;
+
+    [ThreadStatic]
+    private static int linesLeftOut;
 
     [ThreadStatic]
     private static Action<string>? threadLog;
@@ -74,7 +87,29 @@ internal sealed class LiteNetLibLog : INetLogger
             return;
         }
 
-        var line = $"relay: network library {level.ToString().ToLowerInvariant()}: {message}";
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (now - windowStart >= System.Diagnostics.Stopwatch.Frequency)
+        {
+            windowStart = now;
+            linesInWindow = 0;
+            if (linesLeftOut > 0)
+            {
+                Write($"relay: network library: {linesLeftOut} more lines in the last second were left out");
+                linesLeftOut = 0;
+            }
+        }
+
+        if (++linesInWindow > LinesPerSecond)
+        {
+            linesLeftOut++;
+            return;
+        }
+
+        Write($"relay: network library {level.ToString().ToLowerInvariant()}: {message}");
+    }
+
+    private static void Write(string line)
+    {
         if (threadLog is { } log)
         {
             log(line);

@@ -24,6 +24,8 @@ public sealed class AuthorityTests
         "call to the wrong target",
         "oversized avatar",
         "name with the list separator",
+        "name of only invisible characters",
+        "name with a right-to-left override",
         "second join announcement",
         "stream into the host's object",
         "oversized stream frame",
@@ -176,6 +178,12 @@ public sealed class AuthorityTests
                 break;
             case "name with the list separator":
                 rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "Mal;Hana");
+                break;
+            case "name of only invisible characters":
+                rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "\u200B\u2066\uFEFF");
+                break;
+            case "name with a right-to-left override":
+                rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "Hana\u202E");
                 break;
             case "second join announcement":
                 rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "Mallory");

@@ -55,4 +55,34 @@ public sealed class BindFailureTests
         Assert.Equal("Permission denied", LiteNetLibLog.TakeBindFailure());
         Assert.Null(LiteNetLibLog.TakeBindFailure());
     }
+
+    [Fact]
+    public void A_storm_of_library_lines_is_cut_to_a_few_a_second_and_the_rest_counted()
+    {
+        LiteNetLibLog.Install();
+        var relayLog = new List<string>();
+        LiteNetLibLog.RouteThreadTo(relayLog.Add);
+        try
+        {
+            // Lets the window of an earlier test on this thread run out.
+            Thread.Sleep(1100);
+            relayLog.Clear();
+            for (var i = 0; i < 3_900; i++)
+            {
+                NetDebug.Logger.WriteNet(NetLogLevel.Warning, "[R] resending fragment {0}", i);
+            }
+
+            var storm = relayLog.Count;
+            Thread.Sleep(1100);
+            NetDebug.Logger.WriteNet(NetLogLevel.Warning, "[R] after the storm");
+
+            Assert.Equal(LiteNetLibLog.LinesPerSecond, storm);
+            Assert.Contains(relayLog, line => line.Contains((3_900 - LiteNetLibLog.LinesPerSecond) + " more lines", StringComparison.Ordinal));
+            Assert.Equal("relay: network library warning: [R] after the storm", relayLog[^1]);
+        }
+        finally
+        {
+            LiteNetLibLog.RouteThreadTo(null);
+        }
+    }
 }

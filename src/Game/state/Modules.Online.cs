@@ -14,8 +14,8 @@ public static partial class Modules
     /// <summary>Registered by the rivals feed itself.</summary>
     public static LoadListEnemy? loadListEnemy;
 
-    /// <summary>The player's country as the country part saved it; empty when none is known.</summary>
-    public static string CodeCountry() => SaveLoadData.LoadData("CodeCountry", true);
+    /// <summary>The player's country as the country detection saved it; "Null" when none is known or the saved one fails its check.</summary>
+    public static string CodeCountry() => GetCountryPlayer.StoredCountry();
 
     /// <summary>What a post sends now: the player's identity, best score, country and the races not yet confirmed.</summary>
     public static ScorePostValues ScorePostSnapshot(string requestId) => new(

@@ -1,5 +1,6 @@
 using Zelvorine.Game.Online;
 using Zelvorine.Game.Platform;
+using Zelvorine.Game.State;
 using Zelvorine.ScoreServer;
 
 namespace Zelvorine.Game.Tests.Online;
@@ -20,8 +21,12 @@ public sealed class CountryPathTests
             world.Settle(5f);
             Assert.Equal("AT", world.Stored);
 
-            var post = ScoreRequests.PostScore(address, new ScorePostValues(
-                "country1dev", "Vienna", "Null", 4321f, GetCountryPlayer.StoredCountry(), 0, 0, 0));
+            // The values the game's own post sends now, as the outbox takes them.
+            Modules.fbName = "Vienna";
+            Modules.totalScore = 4321f;
+            var values = Modules.ScorePostSnapshot("country-path-1");
+            Assert.Equal("AT", values.CodeCountry);
+            var post = ScoreRequests.PostScore(address, values);
             using var posted = world.Game.World.Web.PostForm(post.Address, post.Fields);
             world.Settle(0f);
             Assert.True(ScoreReplies.IsPostConfirmed(posted.Text), posted.Text);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelvorine.Game.Race.Wire;
 
 namespace Zelvorine.Game.Race.Rules;
@@ -18,6 +19,12 @@ internal static class NameRules
             if (char.IsControl(c))
             {
                 return "name holds a control character";
+            }
+
+            // Bidirectional controls and zero-width characters let a name pass for another player's, as on the score boards.
+            if (CharUnicodeInfo.GetUnicodeCategory(c) == UnicodeCategory.Format)
+            {
+                return "name holds an invisible format character";
             }
 
             // The room's player list is the names joined with ';': one inside a name would split it in two.
