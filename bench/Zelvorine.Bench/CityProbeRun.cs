@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Bench;
 
@@ -23,7 +24,7 @@ public sealed class CityProbeRun
     {
         World = new World(new WorldOptions { Log = new MemoryLog(), Seed = Seed });
         Modules.world = World;
-        SceneCatalog.RegisterAll(World);
+        ShowcaseCatalog.RegisterAll(World);
         World.LoadSceneNow(CityScene.Name);
         if (!withHero)
         {

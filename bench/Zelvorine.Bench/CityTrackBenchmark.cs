@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Bench;
@@ -23,7 +24,7 @@ public class CityTrackBenchmark
     {
         world = new World(new WorldOptions { Log = new MemoryLog(), Seed = 1 });
         Modules.world = world;
-        SceneCatalog.RegisterAll(world);
+        ShowcaseCatalog.RegisterAll(world);
         world.LoadSceneNow(CityScene.Name);
         Modules.mainCharacter?.SetActive(false);
         // Four minutes of running: every segment has been laid at least once and the speed has ramped up.

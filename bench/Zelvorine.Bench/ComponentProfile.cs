@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Bench;
 

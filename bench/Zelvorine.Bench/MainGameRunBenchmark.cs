@@ -1,6 +1,9 @@
 using System.Diagnostics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Bench;
 

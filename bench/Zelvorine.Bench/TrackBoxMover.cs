@@ -1,5 +1,4 @@
-using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Bench;
 

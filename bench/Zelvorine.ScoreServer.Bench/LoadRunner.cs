@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Bench;
 

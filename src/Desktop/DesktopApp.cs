@@ -10,8 +10,11 @@ using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Rendering;
 using Zelvorine.Desktop.Services;
 using Zelvorine.Desktop.Ui;
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.Time;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Platform;
 
 namespace Zelvorine.Desktop;
@@ -37,15 +40,16 @@ internal sealed class DesktopApp
         // The saved game lives in the user's data folder, so coins and settings survive a restart.
         var store = FilePreferenceStore.OpenDefault(log);
         // Flags and icons painted in code are kept in the data folder, so later starts read them back.
-        Zelvorine.Game.Content.PaintedPictures.Store = new FilePictureStore(Path.Combine(UserDataFolder.Resolve(), "painted-pictures"), log);
+        Zelvorine.Game.Content.Main.PaintedPictures.Store = new FilePictureStore(Path.Combine(UserDataFolder.Resolve(), "painted-pictures"), log);
         GameHost.Prepare(world, store, new DesktopDevice(UserDataFolder.Resolve(), log));
         var display = new DesktopDisplay(store, log);
         var keys = new DesktopKeyBindings(store, log);
         DesktopServices.Install(log, display, keys);
+        ShowcaseCatalog.RegisterAll(world);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
         {
-            log.Error($"No scene named '{options.SceneName}' is registered (see src/Game/content/SceneCatalog.cs).");
+            log.Error($"No scene named '{options.SceneName}' is registered (see src/Game/content/SceneCatalog.cs and content/Showcase/ShowcaseCatalog.cs).");
             return ExitCodes.Failure;
         }
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Zelvorine.Desktop.Input;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Desktop;
 

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.State;
 using Zelvorine.RaceServer;
 using Zelvorine.ScoreServer;

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.Extensions.Configuration;
 using Zelvorine.ScoreServer;
 
 // Settings come from appsettings.json, then environment variables (ScoreServer__Port=5080, ...), then the command line.

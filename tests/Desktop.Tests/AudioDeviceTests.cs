@@ -1,5 +1,7 @@
 using Zelvorine.Desktop.Audio;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Tests;
 

@@ -1,5 +1,5 @@
 using Zelvorine.Desktop.Audio;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
 namespace Zelvorine.Desktop.Tests;
 

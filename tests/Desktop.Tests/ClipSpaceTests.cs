@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zelvorine.Desktop.Rendering;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
 
 namespace Zelvorine.Desktop.Tests;
 

@@ -1,5 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Desktop.Tests;
 
@@ -8,7 +10,7 @@ public sealed class DemoSceneTests
     private static World OpenDemo()
     {
         var world = new World(new WorldOptions { Log = new MemoryLog(), RethrowComponentExceptions = true });
-        SceneCatalog.RegisterAll(world);
+        ShowcaseCatalog.RegisterAll(world);
         world.LoadSceneNow(DemoScene.Name);
         return world;
     }

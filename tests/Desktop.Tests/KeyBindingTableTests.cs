@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Engine;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Desktop.Tests;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Zelvorine.Desktop.Input;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Tests;
 

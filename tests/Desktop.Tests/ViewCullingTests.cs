@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Desktop.Rendering;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Desktop.Tests;
 

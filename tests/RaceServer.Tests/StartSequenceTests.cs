@@ -1,4 +1,3 @@
-using Zelvorine.Game.Race;
 using Zelvorine.RaceServer.Tests.Support;
 
 namespace Zelvorine.RaceServer.Tests;

@@ -1,5 +1,6 @@
 using Raylib_cs;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Audio;
 

@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Audio;
 

@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Desktop.Audio;

@@ -1,4 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Desktop.Audio;
 

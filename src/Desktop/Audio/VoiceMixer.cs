@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
 namespace Zelvorine.Desktop.Audio;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Desktop.Input;
 

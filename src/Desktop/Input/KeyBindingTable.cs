@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Raylib_cs;
 using Zelvorine.Engine;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Desktop.Input;
 

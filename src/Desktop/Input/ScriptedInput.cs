@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Desktop.Input;
 

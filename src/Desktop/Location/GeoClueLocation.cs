@@ -1,6 +1,6 @@
 using Tmds.DBus.Protocol;
-using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Location;
 

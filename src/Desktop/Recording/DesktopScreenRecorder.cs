@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
 using Zelvorine.Game.Platform;
 
 namespace Zelvorine.Desktop.Recording;
@@ -152,7 +152,7 @@ internal sealed class DesktopScreenRecorder : IScreenRecorder, IDisposable
             using var opener = Process.Start(new ProcessStartInfo("xdg-open") { ArgumentList = { videosFolder }, UseShellExecute = false });
             log.Info($"Recorded run: {videoPath}");
             // Signed in to the social network, the run goes to the player's page too.
-            Zelvorine.Game.Online.FacebookController.Current?.ShareVideo(videoPath);
+            Zelvorine.Game.Online.Social.FacebookController.Current?.ShareVideo(videoPath);
             return opener != null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Desktop.Rendering;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
-using Zelvorine.Engine;
-using EngineColor = Zelvorine.Engine.Color;
-using EngineMaterial = Zelvorine.Engine.Material;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using EngineColor = Zelvorine.Engine.Mathematics.Color;
+using EngineMaterial = Zelvorine.Engine.Rendering.Material;
 
 namespace Zelvorine.Desktop.Rendering;
 

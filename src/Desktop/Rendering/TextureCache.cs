@@ -1,5 +1,5 @@
 using Raylib_cs;
-using EngineTexture = Zelvorine.Engine.Texture2D;
+using EngineTexture = Zelvorine.Engine.Rendering.Texture2D;
 
 namespace Zelvorine.Desktop.Rendering;
 

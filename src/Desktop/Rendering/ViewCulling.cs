@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Desktop.Rendering;
 

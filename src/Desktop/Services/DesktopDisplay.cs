@@ -1,6 +1,8 @@
 using Raylib_cs;
 using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Desktop.Services;
 

@@ -1,6 +1,7 @@
 using Zelvorine.Desktop.Input;
 using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Services;
 

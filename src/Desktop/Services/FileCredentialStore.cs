@@ -1,5 +1,6 @@
 using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Services;
 

@@ -1,4 +1,6 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Desktop.Services;
 

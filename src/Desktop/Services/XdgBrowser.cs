@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Services;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.UI.Text;
 
 namespace Zelvorine.Desktop.Ui;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
-using Zelvorine.Engine;
-using EngineColor = Zelvorine.Engine.Color;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using EngineColor = Zelvorine.Engine.Mathematics.Color;
 
 namespace Zelvorine.Desktop.Ui;
 
@@ -14,7 +15,7 @@ internal static class ModelViewFallback
 {
     private static readonly List<MeshRenderer> Renderers = new();
 
-    public static void Draw(World world, Zelvorine.Engine.Camera camera)
+    public static void Draw(World world, Zelvorine.Engine.Rendering.Camera camera)
     {
         var t = camera.Transform;
         var eye = Flip(t.Position);

@@ -1,7 +1,7 @@
 using Raylib_cs;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using EngineCamera = Zelvorine.Engine.Camera;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Widgets;
+using EngineCamera = Zelvorine.Engine.Rendering.Camera;
 
 namespace Zelvorine.Desktop.Ui;
 

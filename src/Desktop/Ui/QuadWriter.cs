@@ -1,6 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Mesh;
 
 namespace Zelvorine.Desktop.Ui;
 

@@ -1,6 +1,7 @@
 using System.Text;
 using Raylib_cs;
 using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Events;
 
 namespace Zelvorine.Desktop.Ui;
 

@@ -1,10 +1,14 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Engine.UI;
-using EngineCamera = Zelvorine.Engine.Camera;
-using Rect = Zelvorine.Engine.UI.Rect;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Mesh;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
+using EngineCamera = Zelvorine.Engine.Rendering.Camera;
+using Rect = Zelvorine.Engine.UI.Geometry.Rect;
 
 namespace Zelvorine.Desktop.Ui;
 

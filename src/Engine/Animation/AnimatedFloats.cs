@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>The names of the animated numbers the user interface reads from a widget's animator.</summary>
 public static class AnimatedFloats

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// A named motion: curves of bone positions, rotations and scales and of named numbers, plus calls at set

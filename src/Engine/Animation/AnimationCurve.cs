@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Input;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// Keys over time for one property of one object under the animated root, addressed by a path of

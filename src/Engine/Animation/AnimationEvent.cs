@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// A call made when a clip's time passes <see cref="Time"/>: the operation <see cref="FunctionName"/> is sent to

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// Where the animation players run in a frame: in LateUpdate, before every other LateUpdate work

@@ -1,4 +1,7 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// Plays named clips on an object and the bones below it (the bones are the objects found by each curve's

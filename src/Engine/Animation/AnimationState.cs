@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// The playback of one clip on one <see cref="AnimationPlayer"/>: its speed, running time, wrap and blend weight.

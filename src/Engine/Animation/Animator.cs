@@ -1,4 +1,7 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// Runs an <see cref="AnimatorController"/> on an object: keeps the current state and the parameter values,

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>One test of a transition: a parameter compared with a threshold.</summary>
 public sealed class AnimatorCondition

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// A state machine asset: states, the transitions between them (on triggers and other parameters, or at a

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>A named value of a controller that transitions test; each animator keeps its own value.</summary>
 public sealed class AnimatorParameter

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 public enum AnimatorParameterType
 {

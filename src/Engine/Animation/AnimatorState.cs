@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// A state of a controller: the clip it plays (or none, for a timed pause), how fast, whether it loops,

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// A way from one state (or from any state) to <see cref="Destination"/>. It is taken when all its conditions

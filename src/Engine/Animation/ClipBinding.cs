@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>A clip's curves matched to the mixer's slots of one animated object (−1: the bone is missing).</summary>
 internal sealed class ClipBinding

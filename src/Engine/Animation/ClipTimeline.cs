@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// Time arithmetic shared by the clip player and the animator: where in the clip a running time falls

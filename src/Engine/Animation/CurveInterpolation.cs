@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>How a curve moves from one key to the next.</summary>
 public enum CurveInterpolation

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>What an animation curve drives on the object it is bound to.</summary>
 public enum CurveProperty

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// The ready-made state machine of the game's dialogs. "Hidden" → on "TriOpen" → "Open" (grows from 0 with a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// One key of a curve. Positions, scales and Euler angles use X, Y and Z; rotations are a quaternion

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 /// <summary>
 /// Blends the poses of the clips playing on one object and writes them to its bones. Each distinct

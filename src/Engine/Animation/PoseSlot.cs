@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Animation;
 
 internal struct PoseSlot
 {

@@ -1,3 +1,5 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Animation;
 
 internal readonly record struct PoseSlotKey(Transform Target, CurveProperty Property, string FloatName);

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>
 /// A sound: samples from −1 to 1 at a sample rate, mono or interleaved channels. Clips never change once

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>
 /// A sound player on an object: one clip with volume, pitch, loop and mute, plus any number of overlapping

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>A sound playing on an <see cref="IAudioOutput"/>; <see cref="None"/> when the output plays nothing.</summary>
 public readonly record struct AudioVoice(long Id)

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>
 /// Loudness over a note: rises over <see cref="Attack"/> seconds, falls over <see cref="Decay"/> to the

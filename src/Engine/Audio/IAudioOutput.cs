@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>
 /// The sound device a host offers (<see cref="World.Audio"/>); the engine is silent without one.

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>
 /// One note for <see cref="SoundSynth"/>: a frequency in hertz held for a number of seconds, with its shape,

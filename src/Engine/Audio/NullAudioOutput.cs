@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>No sound device: every sound is silently skipped (headless runs and tests).</summary>
 public sealed class NullAudioOutput : IAudioOutput

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>
 /// Builds the game's sounds in code: oscillator notes with envelopes and pitch glides, strung into sequences

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Audio;
 
 /// <summary>The oscillator shapes of <see cref="SoundSynth"/>.</summary>
 public enum Waveform

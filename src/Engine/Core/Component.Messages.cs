@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// Messages sent by name (<see cref="GameObject.SendMessage"/>): each component binds the operation the

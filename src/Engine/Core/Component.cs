@@ -1,6 +1,9 @@
 using System.Collections;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Scheduling;
+using Zelvorine.Engine.Time;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a scene object. The world calls, for each component:

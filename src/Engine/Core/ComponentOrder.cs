@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>Execution order first, then creation order.</summary>
 internal sealed class ComponentOrder : IComparer<Component>

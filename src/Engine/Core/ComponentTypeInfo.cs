@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>Which callbacks a component type overrides, and its execution order; worked out once per type.</summary>
 internal sealed class ComponentTypeInfo

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// A scene object: a name, tag and layer, an active flag, a transform in a parent-child tree,

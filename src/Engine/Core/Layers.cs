@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>The named layers of the game's scenes and the masks built from them.</summary>
 public static class Layers

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// Drives the callbacks of every component in a world: waking, enabling, starting, the three

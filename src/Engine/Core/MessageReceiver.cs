@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>A component's one-argument operation, bound once, with the argument type it takes.</summary>
 internal sealed class MessageReceiver

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// Finds a component's operation by name and parameter count, looking up each type and name once: messages

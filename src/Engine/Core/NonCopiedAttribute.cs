@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>A public field that copies of a template must not inherit (it starts at its initial value).</summary>
 [AttributeUsage(AttributeTargets.Field)]

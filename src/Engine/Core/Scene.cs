@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
+
+namespace Zelvorine.Engine.Core;
 
 /// <summary>A named set of root objects, lit and fogged by its render settings.</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// Marks a non-public field (or an auto-property's backing field, with <c>[field: SerializeField]</c>)

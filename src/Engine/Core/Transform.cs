@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// Position, rotation and scale of a scene object relative to its parent, with the world values
@@ -98,8 +99,8 @@ public sealed class Transform
     /// <summary>Local rotation as Euler degrees (Z, then X, then Y).</summary>
     public Vector3 LocalEulerAngles
     {
-        get => Engine.Rotation.ToEuler(localRotation);
-        set => LocalRotation = Engine.Rotation.Euler(value);
+        get => Mathematics.Rotation.ToEuler(localRotation);
+        set => LocalRotation = Mathematics.Rotation.Euler(value);
     }
 
     public Vector3 Position
@@ -121,8 +122,8 @@ public sealed class Transform
 
     public Vector3 EulerAngles
     {
-        get => Engine.Rotation.ToEuler(Rotation);
-        set => Rotation = Engine.Rotation.Euler(value);
+        get => Mathematics.Rotation.ToEuler(Rotation);
+        set => Rotation = Mathematics.Rotation.Euler(value);
     }
 
     /// <summary>World scale, ignoring any skew from rotated, unevenly scaled parents.</summary>
@@ -160,7 +161,7 @@ public sealed class Transform
 
     public void Translate(Vector3 worldOffset) => Position += worldOffset;
 
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * Engine.Rotation.Euler(eulerDegrees);
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * Mathematics.Rotation.Euler(eulerDegrees);
 
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// The children of a <see cref="Transform"/>, read-only. A <c>foreach</c> over it uses the list's own

@@ -1,4 +1,13 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Scheduling;
+using Zelvorine.Engine.Time;
+using Zelvorine.Engine.Web;
+
+namespace Zelvorine.Engine.Core;
 
 /// <summary>
 /// One running game: scenes and their objects, time, physics, input, timers and timed sequences,

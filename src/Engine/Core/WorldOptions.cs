@@ -1,4 +1,8 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Time;
+
+namespace Zelvorine.Engine.Core;
 
 /// <summary>What a world is given from outside: its clock, seed, log, sound device and HTTP client.</summary>
 public sealed class WorldOptions

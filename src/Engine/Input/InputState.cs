@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Input;
 
 /// <summary>
 /// Touches, keys and the screen size as the game sees them this frame. The host (the desktop window

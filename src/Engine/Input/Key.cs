@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Input;
 
 /// <summary>The keys the game listens to; the host maps its keyboard onto these.</summary>
 public enum Key

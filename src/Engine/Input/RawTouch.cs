@@ -1,5 +1,5 @@
 using System.Numerics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Input;
 
 internal readonly record struct RawTouch(int FingerId, Vector2 Position, RawTouchKind Kind);

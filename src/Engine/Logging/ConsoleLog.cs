@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Logging;
 
 /// <summary>Writes log lines to standard error, so they never mix with a program's output.</summary>
 public sealed class ConsoleLog : ILog

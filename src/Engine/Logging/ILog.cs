@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Logging;
 
 /// <summary>The engine's debug log. Game code writes here and never throws.</summary>
 public interface ILog

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Logging;
 
 /// <summary>Keeps log lines in memory, for tests that check what was reported.</summary>
 public sealed class MemoryLog : ILog

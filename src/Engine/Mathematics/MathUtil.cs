@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Mathematics;
 
 /// <summary>Small numeric helpers the game leans on, with the game's rounding rule.</summary>
 public static class MathUtil

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Mathematics;
 
 /// <summary>
 /// Seeded random numbers (xoshiro128**), the same sequence on every machine for one seed.

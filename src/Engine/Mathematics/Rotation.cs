@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Mathematics;
 
 /// <summary>
 /// Euler angles in degrees, applied Z first, then X, then Y (roll, pitch, yaw), which is how

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// The broad phase: which colliders might touch a stretch of the track. The track runs along Z, so

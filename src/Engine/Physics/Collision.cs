@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// A solid contact as one of its two colliders sees it: the other collider, its object and body, and

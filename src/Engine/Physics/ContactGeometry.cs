@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// How two touching boxes meet: the face they meet on, the direction that pushes the first out of

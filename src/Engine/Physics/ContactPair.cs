@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Input;
+
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// Two colliders in contact, from the step their contact began to the step it ended. The first

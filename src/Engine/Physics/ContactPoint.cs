@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// One point where two colliders meet, seen from one of them: <see cref="Normal"/> points from

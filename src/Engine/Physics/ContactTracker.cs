@@ -1,4 +1,7 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
+
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// Keeps every live contact pair from its begin to its end and reports both, in a fixed order: begins

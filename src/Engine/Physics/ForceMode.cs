@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>How <see cref="Rigidbody.AddForce"/> treats its vector.</summary>
 public enum ForceMode

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>Which layers meet: every pair does unless told otherwise.</summary>
 internal sealed class LayerCollisionMatrix

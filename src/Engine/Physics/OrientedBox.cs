@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// A box in world space: its centre, three unit axes and its half size along each, plus the

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>Whether a ray or overlap query sees trigger colliders.</summary>
 public enum QueryTriggerInteraction

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>Where a ray met a collider. Only meaningful when the query that filled it reported a hit.</summary>
 public readonly struct RaycastHit

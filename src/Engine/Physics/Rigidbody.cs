@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// A body that moves its object and the colliders on it and below it.

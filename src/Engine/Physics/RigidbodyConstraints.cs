@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Physics;
 
 /// <summary>
 /// Axes a body may not move or turn along. Rotation of bodies is never simulated, so the rotation

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Rendering;
 
 /// <summary>A perspective view from its object, looking along its forward (+Z) axis.</summary>
 public sealed class Camera : Component

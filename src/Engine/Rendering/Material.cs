@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Rendering;
 
 /// <summary>
 /// How a surface looks: a main colour, an emission for lit-up parts, and named properties that game

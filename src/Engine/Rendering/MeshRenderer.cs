@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Rendering;
 
 /// <summary>Draws its object's transform as a primitive shape in a material.</summary>
 public sealed class MeshRenderer : Component

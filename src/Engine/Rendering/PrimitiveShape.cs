@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Rendering;
 
 /// <summary>The shapes the renderer can draw, each one unit across, centred on its object.</summary>
 public enum PrimitiveShape

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Rendering;
 
 /// <summary>A scene's sky, fog and ambient light.</summary>
 public sealed class RenderSettings

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.Rendering;
 
 /// <summary>
 /// A picture in memory: RGBA bytes, rows from the top. <see cref="Version"/> changes whenever the pixels

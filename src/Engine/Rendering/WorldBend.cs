@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Rendering;
 
 /// <summary>
 /// How far the renderer curves the world away from the camera: points further along the view

@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Scheduling;
 
 /// <summary>A running timed sequence; yield it from another sequence to wait for its end.</summary>
 public sealed class Coroutine

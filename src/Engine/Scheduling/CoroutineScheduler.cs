@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Scheduling;
 
 /// <summary>
 /// Runs timed sequences on the main loop. A sequence runs at once up to its first wait; it can wait

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Scheduling;
 
 /// <summary>A wait that lasts while <see cref="KeepWaiting"/> is true, checked once a frame (web requests are one).</summary>
 public abstract class CustomYieldInstruction

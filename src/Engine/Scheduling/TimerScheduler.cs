@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.Scheduling;
 
 /// <summary>
 /// Named timers of components. Scaled timers count game time (they stand still at time scale 0),

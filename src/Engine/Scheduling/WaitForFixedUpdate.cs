@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Scheduling;
 
 /// <summary>Waits for the end of the next physics step.</summary>
 public sealed class WaitForFixedUpdate

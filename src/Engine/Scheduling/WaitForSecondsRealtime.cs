@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Scheduling;
 
 /// <summary>Waits a number of real seconds, also while the game is paused.</summary>
 public sealed class WaitForSecondsRealtime(float seconds)

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Scheduling;
 
 /// <summary>Waits until the condition holds, checked once a frame.</summary>
 public sealed class WaitUntil(Func<bool> condition) : CustomYieldInstruction

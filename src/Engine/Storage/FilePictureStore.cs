@@ -2,8 +2,9 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Zelvorine.Engine.Logging;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// Painted pictures kept as files in a folder: one file per key (named by the key's SHA-256, so any key

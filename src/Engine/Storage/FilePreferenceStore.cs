@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zelvorine.Engine.Logging;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// The preference store of the desktop game: every key in one file (see <see cref="PreferenceFileFormat"/>).

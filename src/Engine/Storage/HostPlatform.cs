@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>The desktop systems whose user data folders differ.</summary>
 internal enum HostPlatform

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// Where pictures painted in code are kept between runs, so a start reads them back instead of painting

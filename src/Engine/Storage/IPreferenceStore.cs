@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// The saved game's key-value store: text and whole numbers under case-sensitive text keys.

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>A preference store that lives only as long as the process: for tests and tools.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>The scope returned by <see cref="IPreferenceStore.BeginBatch"/>; closing it twice closes it once.</summary>
 internal sealed class PreferenceBatch(Action close) : IDisposable

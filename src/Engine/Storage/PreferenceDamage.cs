@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// What opening a damaged store file found: why it is damaged, where the untouched original was kept and how many

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using Zelvorine.Engine.Input;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// The preference file: one UTF-8 JSON object holding every key.

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// Reads what can still be read of a damaged preference file: every entry before a cut, past a byte-order mark, a

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>The points of a salvage at which a crash is simulated in tests; the rewrite that follows is a save.</summary>
 internal enum PreferenceSalvageStage

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>The values of a preference store in memory; each write reports whether anything changed.</summary>
 internal sealed class PreferenceTable

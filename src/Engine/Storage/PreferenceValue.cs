@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>One stored value: text, or a whole number.</summary>
 internal readonly record struct PreferenceValue(string? Text, int Number)

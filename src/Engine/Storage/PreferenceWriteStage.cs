@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>The points of a save at which a crash is simulated in tests.</summary>
 internal enum PreferenceWriteStage

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Storage;
 
 /// <summary>
 /// Where the game keeps the player's files: $XDG_DATA_HOME/Zelvorine or ~/.local/share/Zelvorine on

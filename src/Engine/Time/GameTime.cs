@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Time;
 
 /// <summary>
 /// The world's time. Scaled time stops at time scale 0 (no physics steps, no scaled timers)

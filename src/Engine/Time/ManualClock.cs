@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Time;
 
 /// <summary>A clock that moves only when told to.</summary>
 public sealed class ManualClock : IClock

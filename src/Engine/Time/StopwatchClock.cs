@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Time;
 
 /// <summary>The wall clock of a running program.</summary>
 public sealed class StopwatchClock : IClock

@@ -1,4 +1,11 @@
 using System.Runtime.CompilerServices;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Bodies;
+using Zelvorine.Engine.UI.Events;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.UI.Dialogs;
 
 namespace Zelvorine.Engine.UI;
 

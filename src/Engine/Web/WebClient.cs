@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Web;
 
 /// <summary>
 /// HTTP requests for game code: form posts with a text reply, and downloads of text or pictures.

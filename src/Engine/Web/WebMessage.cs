@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Web;
 
 /// <summary>
 /// What <see cref="WebClient.Send(WebMessage)"/> sends: a GET, or a POST of form fields and at most one file,

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
+
+namespace Zelvorine.Engine.Web;
 
 /// <summary>What came back for a request, worked out off the main loop and handed to it whole.</summary>
 internal sealed record WebReply(int StatusCode, byte[] Bytes, string? CharSet, Texture2D? Texture, string? Error)

@@ -1,6 +1,8 @@
 using System.Text;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.Scheduling;
 
-namespace Zelvorine.Engine;
+namespace Zelvorine.Engine.Web;
 
 /// <summary>
 /// One HTTP request of <see cref="WebClient"/>. Its results appear all at once on the main loop, in

@@ -1,3 +1,5 @@
+using Zelvorine.Game.Content.City;
+
 namespace Zelvorine.Game.Content;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Game.Content;
 

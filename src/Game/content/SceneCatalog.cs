@@ -1,14 +1,17 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Main;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Content;
 
-/// <summary>Every scene the program can open by name, built in code.</summary>
+/// <summary>The scenes of the game proper, built in code. Showcase scenes register apart, from the desktop program.</summary>
 public static class SceneCatalog
 {
-    /// <summary>Registers all scenes with the world.</summary>
+    /// <summary>Registers the game's own scenes with the world.</summary>
     public static void RegisterAll(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+<<<<<<< HEAD
         // One line per scene: world.RegisterScene("name", SceneBuilderType.Build);
         world.RegisterScene(Loading.LoadingScene.Name, Loading.LoadingScene.Build);
         world.RegisterScene(MainScene.Name, MainScene.Build);
@@ -27,5 +30,8 @@ public static class SceneCatalog
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
         world.RegisterScene(Missions.MissionsRunScene.Name, Missions.MissionsRunScene.Build);
         Online.RunEndScene.RegisterAll(world);
+=======
+        world.RegisterScene(MainScene.Name, MainScene.Build);
+>>>>>>> main
     }
 }

@@ -1,4 +1,6 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.Economy;
 

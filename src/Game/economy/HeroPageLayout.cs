@@ -3,6 +3,12 @@ using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Economy;
 

@@ -1,6 +1,8 @@
 using Zelvorine.Engine;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.Economy;
 

@@ -3,6 +3,11 @@ using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Economy;
 
@@ -54,13 +59,13 @@ public static class ModelStage
         // The board on the back follows the runner's own stock and choice; a figure on show carries none.
         foreach (var component in copy.Components)
         {
-            if (component is Frontend.CheckUseSkis or Content.CarriedBoardLook)
+            if (component is Frontend.CheckUseSkis or Content.Characters.CarriedBoardLook)
             {
                 component.Enabled = false;
             }
         }
 
-        Modules.GetChildGameObject(copy, Content.CarriedBoardBuilder.CarriedName)?.SetActive(false);
+        Modules.GetChildGameObject(copy, Content.Characters.CarriedBoardBuilder.CarriedName)?.SetActive(false);
         Modules.SetLayer(copy, "MCG-Hero", true);
         copy.SetActive(true);
         var pose = copy.GetComponent<AnimationPlayer>();

@@ -4,6 +4,10 @@ using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Economy;
 

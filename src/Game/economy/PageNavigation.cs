@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.Economy;
 

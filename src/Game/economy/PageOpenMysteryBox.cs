@@ -1,8 +1,8 @@
 using System.Globalization;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Frontend = Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Economy;
 

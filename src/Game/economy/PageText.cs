@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Economy;
 

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Game.Economy;
 

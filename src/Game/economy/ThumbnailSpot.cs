@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.Economy;
 

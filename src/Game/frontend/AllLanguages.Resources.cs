@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

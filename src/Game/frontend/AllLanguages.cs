@@ -1,7 +1,7 @@
 using System.Collections.ObjectModel;
 using System.Globalization;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Text;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

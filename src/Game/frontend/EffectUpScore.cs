@@ -1,8 +1,9 @@
 using System.Globalization;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Game.Items;
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// Makes a number label count up from 0 to a new value over a few physics steps, while the text swells

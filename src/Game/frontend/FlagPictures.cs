@@ -1,6 +1,9 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Main;
 using static Zelvorine.Game.Frontend.FlagShapes;
 
 namespace Zelvorine.Game.Frontend;

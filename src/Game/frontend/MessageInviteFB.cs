@@ -3,6 +3,12 @@ using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Online;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.Web;
+using Zelvorine.Game.Online.Social;
 
 namespace Zelvorine.Game.Frontend;
 

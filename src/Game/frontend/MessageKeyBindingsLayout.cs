@@ -1,6 +1,9 @@
 using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Frontend;
 

@@ -1,5 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

@@ -1,5 +1,8 @@
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Online;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Online.Social;
 
 namespace Zelvorine.Game.Frontend;
 

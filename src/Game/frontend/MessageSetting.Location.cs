@@ -1,6 +1,8 @@
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Frontend;
 

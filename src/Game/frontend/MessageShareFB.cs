@@ -1,5 +1,7 @@
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Frontend;
 

@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Dialogs;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

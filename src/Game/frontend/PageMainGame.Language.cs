@@ -1,4 +1,5 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

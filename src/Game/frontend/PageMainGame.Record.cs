@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 

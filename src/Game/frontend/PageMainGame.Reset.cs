@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -204,7 +205,7 @@ public sealed partial class PageMainGame
         RefreshMenuBadges();
     }
 
-    private static void SetText(Engine.UI.Label? label, int value)
+    private static void SetText(Engine.UI.Widgets.Label? label, int value)
     {
         if (label != null)
         {
@@ -215,7 +216,7 @@ public sealed partial class PageMainGame
     /// <summary>The fog of the balloon ride goes back to its resting height and off.</summary>
     private void ResetHeightFog()
     {
-        var fog = GetComponent<Bending.ChangeHeightFog>();
+        var fog = GetComponent<Content.Bending.ChangeHeightFog>();
         if (fog != null)
         {
             fog.ResetValue();

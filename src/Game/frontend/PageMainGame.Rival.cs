@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Online;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Online.Client;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 

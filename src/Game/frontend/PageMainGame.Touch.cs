@@ -1,5 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Items;
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>What a new timer panel shows and where in its column it starts.</summary>
 public sealed partial class PanelShowUseItem

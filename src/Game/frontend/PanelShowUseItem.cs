@@ -1,10 +1,13 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Bodies;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Items;
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// The timer panel of a power-up in use: counts the power-up's time down in physics steps, shows what is

@@ -1,11 +1,14 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
-using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Bodies;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Items;
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// Builds the in-run power-up corner of the screen: the container the timer panels stack in (two columns

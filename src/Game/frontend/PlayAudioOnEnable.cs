@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.Frontend;
 

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Game.Frontend;
 

@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Main;
 
 namespace Zelvorine.Game.Frontend;
 

@@ -1,5 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
 using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Frontend;
 

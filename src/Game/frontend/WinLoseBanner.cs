@@ -1,7 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
 
 namespace Zelvorine.Game.Frontend;
 

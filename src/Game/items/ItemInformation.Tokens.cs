@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Items;

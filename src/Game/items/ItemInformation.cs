@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 
 namespace Zelvorine.Game.Items;
 

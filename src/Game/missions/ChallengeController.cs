@@ -1,7 +1,7 @@
 using System.Globalization;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Missions;

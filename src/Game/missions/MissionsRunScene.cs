@@ -1,5 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Missions;

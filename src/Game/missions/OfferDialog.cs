@@ -1,7 +1,12 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.Web;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Missions;

@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Dialogs;
 
 namespace Zelvorine.Game.Missions;
 

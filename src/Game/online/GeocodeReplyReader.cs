@@ -1,5 +1,5 @@
 using System.Xml;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Game.Online;
 

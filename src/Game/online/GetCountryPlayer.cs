@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Globalization;
-using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Scheduling;
 
 namespace Zelvorine.Game.Online;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Game.Platform;
 

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.State;
 

@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.Platform;
 

@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Game.Platform;
 

@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Game.Platform;
 

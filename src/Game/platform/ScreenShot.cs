@@ -1,4 +1,5 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Scheduling;
 
 namespace Zelvorine.Game.Platform;
 

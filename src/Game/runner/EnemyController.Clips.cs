@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Runner;

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
 
 namespace Zelvorine.Game.Runner;
 

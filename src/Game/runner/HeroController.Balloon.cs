@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Bending;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.Content.Bending;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Items;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Runner;

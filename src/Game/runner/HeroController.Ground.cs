@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 

@@ -1,6 +1,7 @@
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Runner;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Runner;

@@ -1,5 +1,3 @@
-using Zelvorine.Game.Track;
-
 namespace Zelvorine.Game.Runner;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Missions;
 
@@ -117,8 +118,8 @@ public static partial class Modules
         panel.GetComponent<RewardPanel>()?.RestartTimer();
     }
 
-    private static T? ChildComponent<T>(Engine.Transform parent, int index)
-        where T : Engine.Component =>
+    private static T? ChildComponent<T>(Zelvorine.Engine.Core.Transform parent, int index)
+        where T : Zelvorine.Engine.Core.Component =>
         index < parent.ChildCount ? parent.GetChild(index).GameObject.GetComponent<T>() : null;
 
     /// <summary>During a run, the consumable buttons are made again with the new stock; the menu makes its own at the next run.</summary>

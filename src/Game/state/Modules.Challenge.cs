@@ -1,8 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Missions;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.Game.State;
 

@@ -1,4 +1,4 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.State;
 

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Frontend;
 
 namespace Zelvorine.Game.State;

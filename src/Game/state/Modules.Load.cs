@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
 using System.Globalization;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Platform;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Missions;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.Game.State;
 
@@ -112,7 +112,7 @@ public static partial class Modules
         }
     }
 
-    private static void ShowIcon(Picture? picture, Engine.Texture2D? icon)
+    private static void ShowIcon(Picture? picture, Zelvorine.Engine.Rendering.Texture2D? icon)
     {
         if (picture == null)
         {

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
 
 namespace Zelvorine.Game.State;
 

@@ -1,3 +1,5 @@
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.Online;
 
 namespace Zelvorine.Game.State;
@@ -6,7 +8,7 @@ namespace Zelvorine.Game.State;
 public static partial class Modules
 {
     /// <summary>Background of every second leaderboard row.</summary>
-    public static Engine.Color colorListLine = new(235f / 255f, 235f / 255f, 235f / 255f, 1f);
+    public static Zelvorine.Engine.Mathematics.Color colorListLine = new(235f / 255f, 235f / 255f, 235f / 255f, 1f);
 
     /// <summary>Registered by the outbox itself; every score post of the game goes through it.</summary>
     public static ScorePostOutbox? scorePostOutbox;

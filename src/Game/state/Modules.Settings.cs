@@ -1,5 +1,6 @@
 using Zelvorine.Engine;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.State;
 

@@ -32,7 +32,7 @@ public static partial class Modules
     /// <summary>Shares the best score and a picture of the screen to the player's page (signing in first when needed).</summary>
     public static void ClickShareFB()
     {
-        if (Online.FacebookController.Current is { } social)
+        if (Online.Social.FacebookController.Current is { } social)
         {
             social.ShareScore();
         }

@@ -1,4 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.State;

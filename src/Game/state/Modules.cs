@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Missions;
 
 namespace Zelvorine.Game.State;

@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.State;
 

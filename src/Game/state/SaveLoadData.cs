@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.State;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Track;

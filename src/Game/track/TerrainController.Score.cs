@@ -1,7 +1,8 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.Client;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Track;

@@ -1,7 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
-using Microsoft.Extensions.Logging;
 using Zelvorine.ScoreServer.Limits;
 
 namespace Zelvorine.ScoreServer.Geocoding;

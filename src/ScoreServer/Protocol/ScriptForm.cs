@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-
 namespace Zelvorine.ScoreServer.Protocol;
 
 /// <summary>A script's form fields; a field sent twice counts as missing, so no duplicate can slip past the checks.</summary>

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Zelvorine.ScoreServer.Storage;
 
 internal static class ScoreStoreFactory

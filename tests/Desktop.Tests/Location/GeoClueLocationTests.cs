@@ -1,7 +1,7 @@
 using Zelvorine.Desktop.Location;
 using Zelvorine.Desktop.Tests.Support;
-using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Tests.Location;
 

@@ -1,5 +1,6 @@
 using Zelvorine.Desktop.Services;
 using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Tests.Services;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Engine.Tests.Animation;
 

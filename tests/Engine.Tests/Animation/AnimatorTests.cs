@@ -1,4 +1,6 @@
 using System.Numerics;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Animation;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvorine.Engine.Animation;
 
 namespace Zelvorine.Engine.Tests.Animation;
 

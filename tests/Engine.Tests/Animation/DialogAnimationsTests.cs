@@ -1,3 +1,6 @@
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.Animation;
 
 public sealed class DialogAnimationsTests

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.Animation;
 
 /// <summary>Receives the calls that clips and state ends send to an object, and can hide it like a dialog hook.</summary>

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.Animation;
 
 /// <summary>Counts the calls it receives without allocating, for the steady-state checks.</summary>

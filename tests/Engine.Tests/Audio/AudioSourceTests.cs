@@ -1,3 +1,7 @@
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+
 namespace Zelvorine.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelvorine.Engine.Audio;
 
 namespace Zelvorine.Engine.Tests.Audio;
 

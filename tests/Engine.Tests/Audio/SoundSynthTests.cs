@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Audio;
+
 namespace Zelvorine.Engine.Tests.Audio;
 
 public sealed class SoundSynthTests

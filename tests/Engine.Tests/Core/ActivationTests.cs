@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Tests.TestSupport;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Core;
 

@@ -1,4 +1,5 @@
-using System.Collections;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Core;

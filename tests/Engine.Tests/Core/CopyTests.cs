@@ -1,4 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Core;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Engine.Tests.Core;
 

@@ -1,3 +1,6 @@
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Audio;
+
 namespace Zelvorine.Engine.Tests.Core;
 
 /// <summary>Takes messages by name, with and without an argument, and writes down what came.</summary>

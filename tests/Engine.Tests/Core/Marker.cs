@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.Core;
 
 internal sealed class Marker : Component;

@@ -1,4 +1,6 @@
 using Zelvorine.Engine.Tests.TestSupport;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Core;
 

@@ -1,3 +1,4 @@
+using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Core;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine.Tests.TestSupport;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Core;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.Tests.TestSupport;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Core;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Physics;
 

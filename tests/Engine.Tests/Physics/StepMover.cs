@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.Physics;
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Scheduling;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Scheduling;

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.Scheduling;
 
 internal sealed class Ticker : Component

@@ -1,5 +1,7 @@
 using System.Collections;
+using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Tests.TestSupport;
+using Zelvorine.Engine.Audio;
 
 namespace Zelvorine.Engine.Tests.Scheduling;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Engine.Tests.Storage;
 

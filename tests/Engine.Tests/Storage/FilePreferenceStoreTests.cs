@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Storage;

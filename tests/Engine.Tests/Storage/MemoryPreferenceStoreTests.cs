@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Storage;
+
 namespace Zelvorine.Engine.Tests.Storage;
 
 public sealed class MemoryPreferenceStoreTests : PreferenceStoreContract

@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Storage;

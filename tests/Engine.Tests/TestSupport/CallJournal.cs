@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.TestSupport;
 

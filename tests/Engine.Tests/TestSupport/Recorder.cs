@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.TestSupport;
 
 /// <summary>Writes every callback it receives to the world's <see cref="CallJournal"/>.</summary>

@@ -1,3 +1,6 @@
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+
 namespace Zelvorine.Engine.Tests.TestSupport;
 
 /// <summary>Worlds for engine tests: faults in components are thrown, log lines kept.</summary>

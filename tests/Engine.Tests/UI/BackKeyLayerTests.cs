@@ -1,5 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.Animation;
 
 namespace Zelvorine.Engine.Tests.UI;
 

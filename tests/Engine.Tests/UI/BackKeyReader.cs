@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.UI;
 
 /// <summary>Frame code that acts on the back key when no layer took it (a menu opening its settings).</summary>

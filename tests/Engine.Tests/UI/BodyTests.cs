@@ -1,5 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Bodies;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -1,4 +1,4 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Geometry;
 
 namespace Zelvorine.Engine.Tests.UI;
 

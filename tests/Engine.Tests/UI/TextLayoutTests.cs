@@ -1,5 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Engine.Tests.UI;
 

@@ -1,5 +1,6 @@
-using System.Net;
-using System.Text;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Web;
+using WebRequest = Zelvorine.Engine.Web.WebRequest;
 
 namespace Zelvorine.Engine.Tests.Web;
 

@@ -1,6 +1,7 @@
 using System.Collections;
-using System.Net;
-using System.Text;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Web;
+using WebRequest = Zelvorine.Engine.Web.WebRequest;
 
 namespace Zelvorine.Engine.Tests.Web;
 

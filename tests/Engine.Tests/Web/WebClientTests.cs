@@ -1,6 +1,8 @@
-using System.Collections;
 using System.Net;
 using System.Text;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Engine.Tests.TestSupport;
 
 namespace Zelvorine.Engine.Tests.Web;

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -99,12 +102,12 @@ internal sealed class ChaseTrack : IDisposable
     /// <summary>A finger taps the centre of a shown control.</summary>
     public void TapOn(GameObject target)
     {
-        var rect = target.GetComponent<Zelvorine.Engine.UI.UIRect>()!.ScreenRect;
+        var rect = target.GetComponent<Zelvorine.Engine.UI.Geometry.UIRect>()!.ScreenRect;
         Game.Tap(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
     }
 
     /// <summary>The street stands still, so an obstacle stays where a test put it.</summary>
-    public void HoldStreet() => Track.GameObject.GetComponent<TestTrackMover>()!.Enabled = false;
+    public void HoldStreet() => Track.GameObject.GetComponent<PlainTrackMover>()!.Enabled = false;
 
     /// <summary>Runs until the pursuer has fallen back after the run's start (the counter is 2) and gone out of sight.</summary>
     public void WaitPursuerFar()

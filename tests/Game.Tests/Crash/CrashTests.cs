@@ -1,11 +1,10 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Physics;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
-using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.Crash;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.Time;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 

@@ -6,6 +6,9 @@ using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Tests.Crash;
 

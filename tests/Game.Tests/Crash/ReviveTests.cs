@@ -1,8 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 
@@ -59,7 +61,7 @@ public sealed class AdvertisingSetUpTests
     public void TheOpenQuestionStaysOverTheNextScene()
     {
         var (game, _) = Start(new MemoryPreferenceStore());
-        game.Load(Content.TestTrackScene.Name);
+        game.Load(Content.Showcase.PlainTrackScene.Name);
         game.Seconds(0.5f);
 
         Assert.True(IsAsked(game));

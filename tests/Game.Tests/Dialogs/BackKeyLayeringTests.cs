@@ -3,6 +3,7 @@ using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 

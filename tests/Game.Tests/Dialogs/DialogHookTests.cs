@@ -1,9 +1,10 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Content.Sounds;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 
@@ -43,7 +46,7 @@ public sealed class RewardedBreakTests
                 game.Frames(1);
                 break;
             case Ending.SceneChange:
-                game.Load(Content.TestTrackScene.Name);
+                game.Load(Content.Showcase.PlainTrackScene.Name);
                 break;
         }
 

@@ -4,6 +4,11 @@ using Zelvorine.Game.Content;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.PowerUps;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 

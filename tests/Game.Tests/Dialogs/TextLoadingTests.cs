@@ -1,7 +1,8 @@
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 

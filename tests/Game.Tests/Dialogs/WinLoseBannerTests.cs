@@ -1,8 +1,9 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Tests.Dialogs;
 

@@ -6,6 +6,9 @@ using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.Items;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.City;
+using Zelvorine.Game.Content.Showcase;
 
 namespace Zelvorine.Game.Tests.Economy;
 

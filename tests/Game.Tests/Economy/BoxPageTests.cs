@@ -1,9 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.Tests.Economy;
 

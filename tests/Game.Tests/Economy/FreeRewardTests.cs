@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Platform;

@@ -3,6 +3,11 @@ using Zelvorine.Engine.UI;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Tests.Economy;
 
@@ -83,8 +88,8 @@ public sealed class HeroPageTests
     [Fact]
     public void EachCharacterSpeaksItsOwnVoiceLineWhenItIsShown()
     {
-        var voices = Content.HeroVoices.All;
-        Assert.Equal(Content.CharacterLooks.All.Count, voices.Count);
+        var voices = Content.Sounds.HeroVoices.All;
+        Assert.Equal(Content.Characters.CharacterLooks.All.Count, voices.Count);
         Assert.Equal(voices.Count, voices.Select(v => v.Name).Distinct().Count());
         foreach (var voice in voices)
         {
@@ -156,6 +161,6 @@ public sealed class HeroPageTests
         var ridden = Modules.GetChildGameObject(again.Hero.GameObject, "Skis")!;
         Assert.Equal("004", ridden.GetComponent<SkisController>()!.idSkis);
         var deck = Modules.GetChildGameObject(Modules.GetChildGameObject(ridden, ChangeMeshHoverboard.MeshName), "deck")!;
-        Assert.Same(Content.HoverboardLooks.Find("004")!.Deck, deck.GetComponent<MeshRenderer>()!.Material);
+        Assert.Same(Content.Characters.HoverboardLooks.Find("004")!.Deck, deck.GetComponent<MeshRenderer>()!.Material);
     }
 }

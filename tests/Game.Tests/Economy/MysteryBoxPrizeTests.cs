@@ -1,7 +1,10 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.Tests.Economy;
 

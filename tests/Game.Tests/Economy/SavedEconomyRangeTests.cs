@@ -1,7 +1,9 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.Tests.Economy;
 

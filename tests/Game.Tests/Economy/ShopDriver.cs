@@ -1,8 +1,8 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Widgets;
 
 namespace Zelvorine.Game.Tests.Economy;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Zelvorine.Engine;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Input;
 
 namespace Zelvorine.Game.Tests.Economy;
 

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Text;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;

@@ -1,4 +1,4 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Text;
 
 namespace Zelvorine.Game.Tests.Frontend;
 

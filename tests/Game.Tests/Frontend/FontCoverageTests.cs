@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Text;
 
 namespace Zelvorine.Game.Tests.Frontend;
 

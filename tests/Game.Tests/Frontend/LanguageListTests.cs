@@ -1,5 +1,11 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;

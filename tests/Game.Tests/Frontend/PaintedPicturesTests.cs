@@ -2,6 +2,10 @@ using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.Content.Main;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.Tests.Frontend;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Items;
-using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 

@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.City;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;

@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Items;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.Items;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;

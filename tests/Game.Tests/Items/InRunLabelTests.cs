@@ -1,4 +1,4 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.Track;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Items.Models;

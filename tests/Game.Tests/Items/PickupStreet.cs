@@ -1,6 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Items.Models;
 using Zelvorine.Game.Runner;
@@ -20,7 +22,7 @@ internal sealed class PickupStreet
     {
         Game = new GameWorld();
         RunState.Fresh();
-        Scene = Game.Load(TestTrackScene.Name);
+        Scene = Game.Load(PlainTrackScene.Name);
         Hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         Track = Game.World.Find("Track")!.Transform;
         ClearStreet();

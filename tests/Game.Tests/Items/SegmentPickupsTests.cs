@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;

@@ -1,7 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
-using Zelvorine.Game.Items;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Showcase;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -20,9 +20,9 @@ public sealed class TimerPanelTests
     public TimerPanelTests()
     {
         RunState.Fresh();
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         // The street stands still, so no crate ends the run while the panels count.
-        game.World.Find("Track")!.GetComponent<TestTrackMover>()!.Enabled = false;
+        game.World.Find("Track")!.GetComponent<PlainTrackMover>()!.Enabled = false;
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         hero.PowerUpEnded += ended.Add;
         var canvas = game.World.CreateObject("CanvasRun").AddComponent<Canvas>();

@@ -1,5 +1,3 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Items;
 using Zelvorine.Game.Missions;
 using Zelvorine.Game.State;
 

@@ -1,5 +1,4 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.State;
 

@@ -1,7 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.State;
-using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.MainPage;
 

@@ -1,4 +1,4 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 

@@ -1,6 +1,4 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Runner;
+using Zelvorine.Engine.Input;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 

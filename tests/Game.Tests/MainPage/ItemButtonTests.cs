@@ -1,4 +1,5 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 

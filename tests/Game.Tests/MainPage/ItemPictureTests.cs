@@ -1,8 +1,8 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 

@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.MainPage;

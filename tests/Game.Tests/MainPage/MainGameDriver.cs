@@ -1,7 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 

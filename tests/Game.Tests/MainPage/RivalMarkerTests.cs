@@ -1,4 +1,4 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 
@@ -92,5 +92,5 @@ public sealed class RivalMarkerTests
         Assert.Equal(Modules.totalScore, Modules.totalScoreNow);
     }
 
-    private static string Text(Engine.GameObject panel) => Modules.GetChildGameObject(panel, "TextHighScore")!.GetComponent<Label>()!.Text;
+    private static string Text(Zelvorine.Engine.Core.GameObject panel) => Modules.GetChildGameObject(panel, "TextHighScore")!.GetComponent<Label>()!.Text;
 }

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.MainPage;

@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.MainPage;

@@ -1,5 +1,5 @@
-using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Items.Models;
 using Zelvorine.Game.Missions;

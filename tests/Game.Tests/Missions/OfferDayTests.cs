@@ -1,5 +1,4 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Missions;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;

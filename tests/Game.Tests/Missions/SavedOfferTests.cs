@@ -1,5 +1,4 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Missions;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 

@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Online;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Online.Client;
 using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.Online;

@@ -1,6 +1,5 @@
 using Zelvorine.Game.Online;
 using Zelvorine.Game.Platform;
-using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.Online;

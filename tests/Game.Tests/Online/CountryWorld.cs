@@ -1,8 +1,8 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Online;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.Tests.Online;
 

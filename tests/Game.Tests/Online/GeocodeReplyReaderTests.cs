@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Online;
+using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Game.Tests.Online;
 

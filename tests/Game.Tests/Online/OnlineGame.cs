@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Online;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Online.Pages;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
 using Zelvorine.Game.Tests.TestSupport;

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Zelvorine.Game.Economy;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.Pages;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 

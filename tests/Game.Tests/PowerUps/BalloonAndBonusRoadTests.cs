@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Bending;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Game.Content.Bending;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Bending;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Bending;
+using Zelvorine.Game.Content.PowerUps;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 
@@ -15,8 +19,8 @@ public sealed class BendingAndSkyTests
 
     public BendingAndSkyTests()
     {
-        scene = game.Load(TestTrackScene.Name);
-        game.World.Find("Track")!.GetComponent<TestTrackMover>()!.Enabled = false;
+        scene = game.Load(PlainTrackScene.Name);
+        game.World.Find("Track")!.GetComponent<PlainTrackMover>()!.Enabled = false;
         // The page's own start puts the game in the menu; the tests set the state they need after it.
         game.Frames(1);
     }

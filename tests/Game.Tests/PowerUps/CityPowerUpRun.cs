@@ -1,7 +1,12 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.PowerUps;
+using Zelvorine.Game.Content.Showcase;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;

@@ -6,6 +6,9 @@ using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
 using Zelvorine.Game.Track;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.City;
 
 namespace Zelvorine.Game.Tests.PowerUps;
 

@@ -32,7 +32,7 @@ public sealed class HoverboardTests
         var panel = PowerUpTrack.Panel(TypeItems.hoverboard);
         Assert.NotNull(panel);
         // The panel counts the boards left after this one.
-        Assert.Equal("1", Modules.GetChildGameObject(panel.GameObject, "Number")!.GetComponent<Zelvorine.Engine.UI.Label>()!.Text);
+        Assert.Equal("1", Modules.GetChildGameObject(panel.GameObject, "Number")!.GetComponent<Zelvorine.Engine.UI.Widgets.Label>()!.Text);
 
         // A second double tap while riding spends nothing.
         track.Game.Seconds(0.5f);
@@ -78,7 +78,7 @@ public sealed class HoverboardTests
         Assert.True(Modules.useSkis);
 
         track.Chase.AddBarrier(3f, new Vector3(2f, 2.5f, 1f));
-        track.Game.World.Find("Track")!.GetComponent<Zelvorine.Game.Content.TestTrackMover>()!.Enabled = true;
+        track.Game.World.Find("Track")!.GetComponent<Zelvorine.Game.Content.Showcase.PlainTrackMover>()!.Enabled = true;
         track.Game.Seconds(1f);
 
         Assert.Equal(StatusGame.play, Modules.statusGame);
@@ -144,7 +144,7 @@ public sealed class HoverboardTests
     public void ACrashWithoutTheBoardEndsTheRun()
     {
         track.Chase.AddBarrier(3f, new Vector3(2f, 2.5f, 1f));
-        track.Game.World.Find("Track")!.GetComponent<Zelvorine.Game.Content.TestTrackMover>()!.Enabled = true;
+        track.Game.World.Find("Track")!.GetComponent<Zelvorine.Game.Content.Showcase.PlainTrackMover>()!.Enabled = true;
         track.Game.Seconds(1f);
 
         Assert.Equal(StatusGame.over, Modules.statusGame);
@@ -157,7 +157,7 @@ public sealed class HoverboardTests
     public void DuringTheGuideTheBoardCanOnlyBeCalledAtItsStep(int step, int headStarts, bool rides)
     {
         var guide = track.Game.World.CreateObject("PanelGameGuide");
-        track.Game.World.CreateObject("TextGuide", guide.Transform).AddComponent<Zelvorine.Engine.UI.Label>();
+        track.Game.World.CreateObject("TextGuide", guide.Transform).AddComponent<Zelvorine.Engine.UI.Widgets.Label>();
         var icon = track.Game.World.CreateObject("IconItemBuy", guide.Transform);
         icon.SetActive(false);
         Modules.panelGameGuide = guide;

@@ -1,4 +1,4 @@
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 

@@ -1,4 +1,3 @@
-using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.PowerUps;

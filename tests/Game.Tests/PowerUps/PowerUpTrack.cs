@@ -1,13 +1,15 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.UI.Geometry;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.PowerUps;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.Crash;
 using Zelvorine.Game.Tests.TestSupport;
-using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.Tests.PowerUps;
 

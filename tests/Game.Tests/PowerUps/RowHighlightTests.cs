@@ -1,8 +1,10 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Bending;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Showcase;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.PowerUps;
@@ -14,7 +16,7 @@ public sealed class RowHighlightTests
     public void AChosenRowTellsItsCodeLightsUpAndTurnsThenDimsAndRestsWhenLeft()
     {
         var game = new GameWorld();
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         var recorder = game.World.Find("MainCamera")!.AddComponent<ChosenCodeRecorder>();
         var lit = new Sprite(new Texture2D(1, 1));
         var dim = new Sprite(new Texture2D(2, 2));

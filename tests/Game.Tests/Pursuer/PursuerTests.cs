@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Input;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.Crash;

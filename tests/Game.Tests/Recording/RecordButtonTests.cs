@@ -1,6 +1,5 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Frontend;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
 using Zelvorine.Game.Tests.TestSupport;

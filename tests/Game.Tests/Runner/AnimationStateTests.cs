@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -14,7 +15,7 @@ public sealed class AnimationStateTests
 
     public AnimationStateTests()
     {
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         // The power-up flags have no initial value of their own, so a reset registry may still hold them.
         Modules.usePower = Modules.useMagnet = Modules.useSkis = false;

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -16,7 +18,7 @@ public sealed class CameraFollowTests
 
     public CameraFollowTests()
     {
-        scene = game.Load(TestTrackScene.Name);
+        scene = game.Load(PlainTrackScene.Name);
         follow = Modules.mainCharacter!.GetComponent<HeroController>()!.cameraController!;
         Modules.useJumper = Modules.useRocket = Modules.useCable = false;
         game.Frames(1);

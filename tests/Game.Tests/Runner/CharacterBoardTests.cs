@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using System.Reflection;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;

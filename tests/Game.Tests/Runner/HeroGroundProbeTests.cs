@@ -1,6 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -19,9 +20,9 @@ public sealed class HeroGroundProbeTests
 
     public HeroGroundProbeTests()
     {
-        scene = game.Load(TestTrackScene.Name);
+        scene = game.Load(PlainTrackScene.Name);
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
-        game.World.Find("Track")!.GetComponent<TestTrackMover>()!.Enabled = false;
+        game.World.Find("Track")!.GetComponent<PlainTrackMover>()!.Enabled = false;
         game.Seconds(0.5f);
     }
 

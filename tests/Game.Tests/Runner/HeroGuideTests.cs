@@ -1,7 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -19,10 +20,10 @@ public sealed class HeroGuideTests
 
     public HeroGuideTests()
     {
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         // The street stands still, so no crate or gap comes by while the guide is followed.
-        game.World.Find("Track")!.GetComponent<TestTrackMover>()!.Enabled = false;
+        game.World.Find("Track")!.GetComponent<PlainTrackMover>()!.Enabled = false;
         game.Seconds(0.5f);
 
         var panel = game.World.CreateObject("PanelGameGuide");

@@ -1,4 +1,4 @@
-using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -13,10 +13,10 @@ public sealed class HeroJumpBufferAndWallTests
 
     public HeroJumpBufferAndWallTests()
     {
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         // The street stands still, so no crate or gap comes by.
-        game.World.Find("Track")!.GetComponent<TestTrackMover>()!.Enabled = false;
+        game.World.Find("Track")!.GetComponent<PlainTrackMover>()!.Enabled = false;
         game.Seconds(0.5f);
     }
 

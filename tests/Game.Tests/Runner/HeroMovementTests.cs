@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -14,7 +15,7 @@ public sealed class HeroMovementTests
 
     public HeroMovementTests()
     {
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         // Settle on the floor before the first move.
         game.Seconds(0.5f);

@@ -1,4 +1,4 @@
-using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -14,7 +14,7 @@ public sealed class ShadowFixedTests
 
     public ShadowFixedTests()
     {
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         shadow = hero.GetComponent<ShadowFixed>()!;
         game.Seconds(0.5f);

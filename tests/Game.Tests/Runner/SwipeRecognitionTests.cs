@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
@@ -16,7 +16,7 @@ public sealed class SwipeRecognitionTests
 
     public SwipeRecognitionTests()
     {
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         page = game.World.Find("PageMainGame")!.GetComponent<PageMainGame>()!;
         game.Seconds(0.5f);

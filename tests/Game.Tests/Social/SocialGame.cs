@@ -4,6 +4,8 @@ using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
 using Zelvorine.SocialServer;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Game.Online.Social;
 
 namespace Zelvorine.Game.Tests.Social;
 

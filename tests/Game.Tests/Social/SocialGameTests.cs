@@ -2,6 +2,7 @@ using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Online;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
+using Zelvorine.Game.Online.Social;
 
 namespace Zelvorine.Game.Tests.Social;
 

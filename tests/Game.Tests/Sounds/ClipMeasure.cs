@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
 namespace Zelvorine.Game.Tests.Sounds;
 
@@ -42,7 +42,7 @@ internal static class ClipMeasure
 
     public static AudioClip Named(string name)
     {
-        foreach (var clip in Zelvorine.Game.Content.GameSounds.Shared.All)
+        foreach (var clip in Zelvorine.Game.Content.Sounds.GameSounds.Shared.All)
         {
             if (clip.Name == name)
             {

@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Game.Content.Sounds;
 
 namespace Zelvorine.Game.Tests.Sounds;
 

@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Game.Content.Showcase;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 
@@ -12,7 +13,7 @@ public sealed class SoundRegistrationTests
     public void Registering_fills_every_sound_of_the_registry_and_one_pool_of_players()
     {
         var game = new GameWorld();
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
 
         GameSounds.Shared.Register(game.World);
         var pool = Modules.audioSource;
@@ -36,7 +37,7 @@ public sealed class SoundRegistrationTests
     public void A_coin_streak_climbs_in_pitch_and_a_pause_starts_it_low_again()
     {
         var game = new GameWorld();
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         GameSounds.Shared.Register(game.World);
         var coin = GameSounds.Shared.Coin;
         var pitches = new List<float>();
@@ -57,7 +58,7 @@ public sealed class SoundRegistrationTests
     public void Music_loops_on_the_camera_at_the_music_volume()
     {
         var game = new GameWorld();
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         GameSounds.Shared.Register(game.World);
         var camera = game.World.CreateObject("Camera");
         Modules.volumeBackground = 1;

@@ -1,5 +1,6 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Game.Content.Showcase;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 
@@ -12,7 +13,7 @@ public sealed class EffectSoundTests
 
     public EffectSoundTests()
     {
-        game.Load(TestTrackScene.Name);
+        game.Load(PlainTrackScene.Name);
         GameSounds.Shared.Register(game.World);
         game.Seconds(1f);
     }

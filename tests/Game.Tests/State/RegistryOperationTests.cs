@@ -1,5 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;

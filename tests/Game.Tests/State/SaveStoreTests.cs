@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 

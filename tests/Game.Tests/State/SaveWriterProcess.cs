@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Logging;
+using Zelvorine.Engine.Storage;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.State;

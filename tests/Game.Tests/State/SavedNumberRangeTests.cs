@@ -1,7 +1,7 @@
-using Zelvorine.Engine;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
+using Zelvorine.Engine.Storage;
 
 namespace Zelvorine.Game.Tests.State;
 

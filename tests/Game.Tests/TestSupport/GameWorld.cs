@@ -1,6 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Logging;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Tests.TestSupport;
@@ -22,6 +24,7 @@ internal sealed class GameWorld
         World.Input.ScreenHeight = height;
         Modules.world = World;
         SceneCatalog.RegisterAll(World);
+        ShowcaseCatalog.RegisterAll(World);
     }
 
     public World World { get; }

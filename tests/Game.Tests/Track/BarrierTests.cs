@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zelvorine.Engine;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.City;
+using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
 using Zelvorine.Game.Content;
+using Zelvorine.Game.Content.City;
 using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.Tests.Track;

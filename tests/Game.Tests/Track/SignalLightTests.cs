@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Tests.TestSupport;
 using Zelvorine.Game.Track;
 

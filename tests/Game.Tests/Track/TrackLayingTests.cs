@@ -1,6 +1,4 @@
 using Zelvorine.Game.State;
-using Zelvorine.Game.Tests.TestSupport;
-using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.Tests.Track;
 

@@ -1,6 +1,7 @@
 using System.Net;
 using Zelvorine.Game.Online;
 using Zelvorine.ScoreServer.Tests.Support;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Tests.Flood;
 

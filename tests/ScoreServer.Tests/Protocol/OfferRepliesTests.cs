@@ -1,4 +1,4 @@
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Tests.Protocol;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Tests.Protocol;
 

@@ -1,4 +1,4 @@
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.ScoreServer.Tests.Support;
 
 namespace Zelvorine.ScoreServer.Tests.Server;

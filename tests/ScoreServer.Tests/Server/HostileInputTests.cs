@@ -1,5 +1,5 @@
 using System.Text;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.ScoreServer.Tests.Support;
 
 namespace Zelvorine.ScoreServer.Tests.Server;

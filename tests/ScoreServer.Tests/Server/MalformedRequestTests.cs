@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using System.Text;
 using Zelvorine.Game.Online;
 using Zelvorine.ScoreServer.Tests.Support;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Tests.Server;
 

@@ -1,5 +1,6 @@
 using Zelvorine.Game.Online;
 using Zelvorine.ScoreServer.Tests.Support;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Tests.Server;
 

@@ -1,5 +1,5 @@
 using Microsoft.Extensions.Logging;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Tests.Support;
 

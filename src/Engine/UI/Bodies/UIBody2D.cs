@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Geometry;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Bodies;
 
 /// <summary>
 /// A small two-dimensional body for interface objects, moved on physics steps in the canvas's

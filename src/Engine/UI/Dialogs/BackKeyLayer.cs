@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+
+namespace Zelvorine.Engine.UI.Dialogs;
 
 /// <summary>
 /// Makes its object a layer for the back key: while the object is shown, a back press goes to the

@@ -1,4 +1,7 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Animation;
+
+namespace Zelvorine.Engine.UI.Dialogs;
 
 /// <summary>
 /// A dialog: opening plays the button sound, lets the dialog prepare itself, shows it and fires

@@ -1,4 +1,8 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+
+namespace Zelvorine.Engine.UI.Dialogs;
 
 /// <summary>
 /// The opening and closing motion of a dialog or panel. The trigger "TriOpen" plays the "Open" state

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>Editing keys a host passes to the focused text field.</summary>
 public enum EditKey

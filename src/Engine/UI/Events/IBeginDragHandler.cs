@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>The finger moved far enough from its press to count as a drag.</summary>
 public interface IBeginDragHandler

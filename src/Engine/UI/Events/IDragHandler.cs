@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>Every frame the dragging finger moved.</summary>
 public interface IDragHandler

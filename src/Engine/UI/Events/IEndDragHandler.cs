@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>The dragging finger was lifted.</summary>
 public interface IEndDragHandler

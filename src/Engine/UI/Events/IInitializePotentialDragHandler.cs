@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>A press landed on something this object could drag (a scroll list stops gliding).</summary>
 public interface IInitializePotentialDragHandler

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>The finger was lifted over the object it pressed.</summary>
 public interface IPointerClickHandler

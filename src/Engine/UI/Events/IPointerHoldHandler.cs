@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>Every frame after the press while the finger stays down, moved or not.</summary>
 public interface IPointerHoldHandler

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>What a widget is told about a finger: where it is and was, and which objects it pressed and drags.</summary>
 public sealed class PointerEventData

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Dialogs;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Events;
 
 /// <summary>
 /// Turns this frame's touches into widget events before the game's own frame code runs: a press goes

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Geometry;
 
 /// <summary>
 /// The root of a user interface drawn over the 3D picture. Its rectangle covers the screen, measured

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Geometry;
 
 /// <summary>How a canvas turns reference units into screen pixels.</summary>
 public enum CanvasScaleMode

@@ -1,3 +1,3 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Geometry;
 
 internal readonly record struct InheritedDrawState(float Alpha, Rect? Clip, bool Interactable, bool BlocksRaycasts);

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Geometry;
 
 /// <summary>An axis-aligned rectangle, y up: (X, Y) is its lower-left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

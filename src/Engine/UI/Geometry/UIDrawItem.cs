@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Geometry;
 
 /// <summary>
 /// One widget as it is drawn this frame: its rectangle in its own units, the matrix to screen pixels

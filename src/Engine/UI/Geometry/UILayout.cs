@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Geometry;
 
 /// <summary>
 /// Works out where user-interface objects are: each rectangle from its parent's, and the matrix

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Geometry;
 
 /// <summary>
 /// The rectangle of a user-interface object, placed relative to its parent's rectangle: anchors

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Mesh;
 
 /// <summary>A component that changes the mesh of the widget on its object each time the mesh is built (a text gradient).</summary>
 public interface IMeshModifier

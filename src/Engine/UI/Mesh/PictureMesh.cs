@@ -1,6 +1,9 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Mesh;
 
 /// <summary>Builds the quads of a picture: stretched, sliced into nine, or partly filled.</summary>
 internal static class PictureMesh

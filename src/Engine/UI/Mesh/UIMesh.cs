@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Mesh;
 
 /// <summary>
 /// The quads a widget is drawn from, four corners each in the order bottom left, top left, top right,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Mesh;
 
 /// <summary>
 /// A corner of a widget's quad: position in the widget's own units (y up), texture coordinate

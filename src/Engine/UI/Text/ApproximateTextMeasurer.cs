@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// Measures text without font files: full-width characters are one em, narrow Latin letters and

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// Turns Arabic letters into their joined presentation forms (isolated, final, initial, medial) and

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// Puts one line of text in drawing order, left to right on the screen. A line whose first strong

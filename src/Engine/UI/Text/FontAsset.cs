@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// A font as labels name it: faces tried in order for each character (the language's own face first,

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// One font file. Which characters it has is known exactly only to the host that opened the file;

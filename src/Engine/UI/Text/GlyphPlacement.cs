@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// One drawn character of a laid-out text: which face draws it, where its pen position and baseline

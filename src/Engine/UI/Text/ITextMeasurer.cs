@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>Glyph widths from the fonts themselves; the desktop supplies one, headless code uses <see cref="ApproximateTextMeasurer"/>.</summary>
 public interface ITextMeasurer

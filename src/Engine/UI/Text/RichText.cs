@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// Reads the markup of the game's texts: <c>&lt;color=green&gt;…&lt;/color&gt;</c> (a colour name or

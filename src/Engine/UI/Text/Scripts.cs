@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>What the text layout needs to know about characters: script, width class, line-break behaviour.</summary>
 public static class Scripts

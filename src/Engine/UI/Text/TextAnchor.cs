@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>Where a label's text sits in its rectangle.</summary>
 public enum TextAnchor

@@ -1,7 +1,8 @@
 using System.Numerics;
 using System.Text;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>
 /// A text laid out in a rectangle: markup read into coloured runs, Arabic shaped, lines broken at

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Text;
 
 /// <summary>Everything that decides how a label's text is laid out; equal requests give equal layouts.</summary>
 public readonly record struct TextLayoutRequest(

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// Shapes drawn in code for widgets that have no art: rounded panels, discs and rings, smoothed at the

@@ -1,4 +1,7 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Events;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A pressable control: a release over the button that was pressed runs its click handlers, unless

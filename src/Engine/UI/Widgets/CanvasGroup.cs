@@ -1,4 +1,7 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>Fades a whole branch of the interface and decides whether it takes touches.</summary>
 public sealed class CanvasGroup : Component

@@ -1,4 +1,6 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Mathematics;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>A colour of four bytes, as mesh colours are stored.</summary>
 public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)

@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>Where a fill starts: the edge a bar grows from, or the side a radial sweep begins at.</summary>
 public enum FillOrigin

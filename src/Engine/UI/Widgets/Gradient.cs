@@ -1,4 +1,8 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Mesh;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// Colours the corners of its widget's quads (a label's glyphs) with a blend from

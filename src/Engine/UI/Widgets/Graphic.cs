@@ -1,4 +1,9 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Mesh;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A widget that draws something in its rectangle: a colour, whether touches stop on it, and the

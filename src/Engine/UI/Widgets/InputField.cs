@@ -1,4 +1,8 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Events;
+using Zelvorine.Engine.UI.Text;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A one-line text entry: a tap focuses it, typed characters (passed on by the host) go in up to

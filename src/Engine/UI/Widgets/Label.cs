@@ -1,6 +1,11 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Mesh;
+using Zelvorine.Engine.UI.Text;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A text in a font, size and colour, aligned in the widget's rectangle, broken into lines, with the

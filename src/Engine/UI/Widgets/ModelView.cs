@@ -1,4 +1,10 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Mesh;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// Shows what a camera sees (a posed character on its own layer) inside the widget's rectangle, on

@@ -1,4 +1,9 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Mesh;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A sprite (or a plain colour) in the widget's rectangle: stretched, sliced, or partly filled for

@@ -1,4 +1,9 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Mesh;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>A texture shown as it is (a downloaded picture, the opponent's screen), with an optional part of it.</summary>
 public sealed class RawImage : Graphic

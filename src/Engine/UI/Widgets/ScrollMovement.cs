@@ -1,4 +1,4 @@
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>What happens when a scroll list's content is moved past its ends.</summary>
 public enum ScrollMovement

@@ -1,4 +1,9 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Events;
+using Zelvorine.Engine.UI.Geometry;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A control that reacts to touches: interactable or not, with a tint of its target picture for the

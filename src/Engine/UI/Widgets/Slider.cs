@@ -1,6 +1,10 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Events;
+using Zelvorine.Engine.UI.Geometry;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A value between a minimum and a maximum, set by pressing or dragging along the slider's rectangle

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// A part of a texture used by pictures: its rectangle in pixels (from the top-left corner), the

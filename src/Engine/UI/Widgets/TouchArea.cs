@@ -1,4 +1,7 @@
-namespace Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Events;
+
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// Passes a widget's press, hold (every frame while the finger stays down) and release on to game

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Geometry;
 
-namespace Zelvorine.Engine.UI;
+namespace Zelvorine.Engine.UI.Widgets;
 
 /// <summary>
 /// Stacks the active children from the top down, each at its preferred height (its layout

@@ -1,7 +1,9 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Bending;
+namespace Zelvorine.Game.Content.Bending;
 
 /// <summary>
 /// During a balloon flight the fog closes in and the far city backdrop fades as the hero climbs, so the

@@ -1,7 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Bending;
+namespace Zelvorine.Game.Content.Bending;
 
 /// <summary>
 /// Makes the road ahead wander: each of the four bend values drifts at a constant random rate until it

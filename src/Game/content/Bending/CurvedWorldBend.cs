@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Bending;
+namespace Zelvorine.Game.Content.Bending;
 
 /// <summary>
 /// The bending controller of the curved world: a bend amount and a bias offset per axis, handed to the

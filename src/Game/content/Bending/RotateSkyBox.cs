@@ -1,7 +1,8 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Bending;
+namespace Zelvorine.Game.Content.Bending;
 
 /// <summary>Turns the sky slowly about the vertical, except on the lowest effects level, where it stays put.</summary>
 public sealed class RotateSkyBox : Component

@@ -1,6 +1,6 @@
-using static Zelvorine.Game.Content.Motion;
+using static Zelvorine.Game.Content.Characters.Motion;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// The figure's basic stances, each a function of a cycle's phase: standing, running, the hoverboard

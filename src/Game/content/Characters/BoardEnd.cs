@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>The shape of a hoverboard's nose or tail.</summary>
 public enum BoardEnd

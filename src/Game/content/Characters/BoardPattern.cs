@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>What is painted on a hoverboard's deck.</summary>
 public enum BoardPattern

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// The main camera's own animation: in the menu it looks at the hero from the front; the tap to play fires

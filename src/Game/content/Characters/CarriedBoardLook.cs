@@ -1,9 +1,10 @@
+using Zelvorine.Engine.Core;
 using Zelvorine.Engine;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// Dresses the board on the runner's back as the board it was given to ride, so the player sees the board

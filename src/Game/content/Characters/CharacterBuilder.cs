@@ -1,8 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Runner;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// A runner: the physics body, the collision box and the probe point the hero moves with, the figure of

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>Small things a character carries or wears besides its clothes.</summary>
 [Flags]

@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// How one character looks: its code, its name, its colours and the shapes of its head, clothes and

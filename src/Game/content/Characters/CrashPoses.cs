@@ -1,6 +1,6 @@
-using static Zelvorine.Game.Content.Motion;
+using static Zelvorine.Game.Content.Characters.Motion;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>The four ways a run ends: head-on, tripping forward, spun by the scenery, caught by the pursuer.</summary>
 internal static class CrashPoses

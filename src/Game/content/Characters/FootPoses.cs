@@ -1,6 +1,6 @@
-using static Zelvorine.Game.Content.Motion;
+using static Zelvorine.Game.Content.Characters.Motion;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>The one-shot moves on foot: jumps, rolls, lane-change leans, the fall, looking back and cheering.</summary>
 internal static class FootPoses
@@ -118,7 +118,7 @@ internal static class FootPoses
         if (turn > 0f)
         {
             var centre = new System.Numerics.Vector3(0f, 0.1f, 0.16f);
-            var q = Engine.Rotation.Euler(turn, 0f, 0f);
+            var q = Engine.Mathematics.Rotation.Euler(turn, 0f, 0f);
             var hipsAtRest = p.HipsOffset + HeroBones.RestPosition(HeroBone.Hips);
             var hips = hipsAtRest + centre - System.Numerics.Vector3.Transform(centre, q);
             p.HipsOffset = hips - HeroBones.RestPosition(HeroBone.Hips);

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>What a character wears on (or has for) its head.</summary>
 public enum HeadStyle

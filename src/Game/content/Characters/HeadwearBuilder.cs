@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>Hair, caps, hoods and helmets: what makes a character recognisable from behind, where the camera is.</summary>
 internal static class HeadwearBuilder

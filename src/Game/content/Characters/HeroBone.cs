@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>The bones of a character's figure, in the order poses store them (parents before children).</summary>
 public enum HeroBone

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// The one skeleton every character (and the pursuer) is built on; clips and power-up placements name

@@ -1,9 +1,9 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
-using N = Zelvorine.Game.Content.HeroClipNames;
+using N = Zelvorine.Game.Content.Characters.HeroClipNames;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// Every clip a character plays, built once per clip-speed factor and shared by all characters (they share

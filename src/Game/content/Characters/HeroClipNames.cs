@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>The names of the characters' clips on their animation players (shared by every character).</summary>
 public static class HeroClipNames

@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>How one hoverboard looks: deck, paint, rails, the glow under it and its ends.</summary>
 public sealed class HoverboardLook

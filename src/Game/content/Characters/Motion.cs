@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>Small curves for authoring clips: waves over a cycle, eases, windows and pose-to-pose keys.</summary>
 internal static class Motion

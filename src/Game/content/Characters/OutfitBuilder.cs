@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>Clothes, shoes and extras over the figure's bones.</summary>
 internal static class OutfitBuilder

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>
 /// One moment of a clip: an Euler rotation (degrees) for every bone and the offsets of the root and the

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>Where a pose puts the bones, in the root's space: used to keep feet on the ground while authoring.</summary>
 internal static class PoseKinematics

@@ -1,6 +1,6 @@
-using static Zelvorine.Game.Content.Motion;
+using static Zelvorine.Game.Content.Characters.Motion;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>Moves on the hoverboard, the jetpack and the hoverbike.</summary>
 internal static class RidePoses

@@ -1,6 +1,6 @@
-using static Zelvorine.Game.Content.Motion;
+using static Zelvorine.Game.Content.Characters.Motion;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Characters;
 
 /// <summary>The balloon ride and the menu: grabbing, hanging and letting go of the balloon; idling, warming up, dismay.</summary>
 internal static class SceneryPoses

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>The look of a segment's surroundings.</summary>
 public enum CityDistrict

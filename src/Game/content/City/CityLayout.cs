@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>The city track's measures, shared by the segment builders and the checks of the segments.</summary>
 public static class CityLayout

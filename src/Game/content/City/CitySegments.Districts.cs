@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>The rail yard, the harbour and the bonus road.</summary>
 public static partial class CitySegments

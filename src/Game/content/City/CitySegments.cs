@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>
 /// Every segment of the city, by district: downtown towers, the rail yard, the harbour with its canals, and

@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>The city's sounds, made in code.</summary>
 public static class CitySounds

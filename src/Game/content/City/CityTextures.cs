@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>
 /// The city's pictures, drawn in code: sleepers under the rails, window grids, warning stripes. They are

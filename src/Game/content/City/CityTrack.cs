@@ -1,8 +1,8 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>
 /// The city's track: the scenes (their segment codes, in the order the track walks them), the segment pool

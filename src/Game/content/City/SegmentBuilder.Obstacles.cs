@@ -1,9 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>The obstacles of a segment: barriers, dividers, slowing piles, gaps, tunnels and signals.</summary>
 public sealed partial class SegmentBuilder

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>The street's surroundings: pavements, lamps and the buildings of the district.</summary>
 public sealed partial class SegmentBuilder

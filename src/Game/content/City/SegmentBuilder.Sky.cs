@@ -1,8 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.City;
 
 /// <summary>The bonus road: golden tiles above the clouds, each sinking away once the hero has run over it.</summary>
 public sealed partial class SegmentBuilder

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using static Zelvorine.Game.Content.IconShapes;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using static Zelvorine.Game.Content.Main.IconShapes;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The reward pictures of missions and challenges, in the order of the reward kinds: coins, keys,

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>The city's afternoon: a warm sun, a blue sky paling to the horizon and a haze that hides where the track begins.</summary>
 public static class CityLight

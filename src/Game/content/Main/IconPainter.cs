@@ -1,7 +1,8 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// Paints a square picture from a shading function over a 96-unit square (row 0 at the top). Every pixel

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.State;
-using static Zelvorine.Game.Content.IconShapes;
+using static Zelvorine.Game.Content.Main.IconShapes;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The pictures the run screen shows, painted in code: the power-ups' timer panels, the rewards of missions

@@ -1,7 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The main scene's launch step, before any of its components reads the saved game: normal speed, the

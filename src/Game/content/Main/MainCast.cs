@@ -1,11 +1,13 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.Police;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.Economy;
-using Zelvorine.Game.Runner;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The templates the main page copies for every menu: each character with its code, each board with its

@@ -1,14 +1,21 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Content.Characters;
+using Zelvorine.Game.Content.City;
+using Zelvorine.Game.Content.PowerUps;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Online;
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.Pages;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The game itself: the menu over the city street, the tap to play, the run and back. The main camera
@@ -83,7 +90,7 @@ public static class MainScene
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
 
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
-        Items.PanelShowUseItemLayout.Build(world, runScreen.Transform);
+        Frontend.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
         page.missionsBox = Missions.MissionsLayout.BuildMissions(world, runScreen.Transform).GameObject;
         page.challengeBox = Missions.MissionsLayout.BuildChallenge(world, runScreen.Transform).GameObject;
@@ -163,15 +170,15 @@ public static class MainScene
         var login = MessageLoginFBLayout.Build(world, null);
         page.shareFBBox = MessageSocialLayouts.BuildShare(world, dialogs).GameObject;
         page.inviteFBBox = MessageSocialLayouts.BuildInvite(world, dialogs).GameObject;
-        var social = world.CreateObject("FacebookController").AddComponent<Online.FacebookController>();
+        var social = world.CreateObject("FacebookController").AddComponent<Online.Social.FacebookController>();
         social.loginBox = login;
-        if (page.containAchievement?.GetComponentInChildren<Online.PageAchievement>(includeInactive: true) is { } ranking)
+        if (page.containAchievement?.GetComponentInChildren<Online.Pages.PageAchievement>(includeInactive: true) is { } ranking)
         {
             social.panelListFriend = ranking.listTempFriend;
             social.friendsParent = ranking.parentListFriend?.Transform;
         }
 
-        if (Online.FacebookController.Current is { } kept && kept != social)
+        if (Online.Social.FacebookController.Current is { } kept && kept != social)
         {
             // The link kept from an earlier main scene takes this scene's dialogs and board.
             kept.loginBox = social.loginBox;

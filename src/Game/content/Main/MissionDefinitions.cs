@@ -1,9 +1,9 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Items.Models;
 using Zelvorine.Game.Missions;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The mission items (star, bell, gem, with their pictures) and the letters A to Z that challenge words are made

@@ -1,6 +1,8 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.Storage;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The game's pictures painted in code (flags, icons) go through here: the program may give a store that

@@ -1,7 +1,8 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.Frontend;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Main;
 
 /// <summary>
 /// The main scene's shared resources: the languages' flags and fonts, every sound with the players for

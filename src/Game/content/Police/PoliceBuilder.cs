@@ -1,8 +1,12 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Runner;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Police;
 
 /// <summary>The police pursuer: the officer's figure with its clips, driven by an <see cref="EnemyController"/>.</summary>
 public static class PoliceBuilder

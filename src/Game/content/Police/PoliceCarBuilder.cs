@@ -1,7 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Police;
 
 /// <summary>The police car parked behind the hero in the menu: a white-and-navy saloon with a flashing light bar.</summary>
 public static class PoliceCarBuilder

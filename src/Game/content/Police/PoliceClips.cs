@@ -1,7 +1,8 @@
-using Zelvorine.Engine;
-using static Zelvorine.Game.Content.Motion;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Game.Content.Characters;
+using static Zelvorine.Game.Content.Characters.Motion;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Police;
 
 /// <summary>
 /// The pursuer's clips. They are authored for the pursuer's own clip speed (0.75), so a stride lasts on screen

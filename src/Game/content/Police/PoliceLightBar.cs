@@ -1,6 +1,8 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Police;
 
 /// <summary>The police car's light bar: red and blue flash in turn, twice on each side, in real time.</summary>
 public sealed class PoliceLightBar : Component

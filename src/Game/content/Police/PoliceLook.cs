@@ -1,6 +1,8 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Characters;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Police;
 
 /// <summary>The police officer who chases the runners: navy uniform and cap, gold badge and band, black boots.</summary>
 public static class PoliceLook

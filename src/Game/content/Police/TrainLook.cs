@@ -1,7 +1,9 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Police;
 
 /// <summary>A commuter train car of the chase track: silver body, a blue band, dark windows and a lit front.</summary>
 public static class TrainLook

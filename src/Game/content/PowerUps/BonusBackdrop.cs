@@ -1,10 +1,13 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.PowerUps;
 
 /// <summary>
 /// The full-screen backdrop of the bonus road: it fades in over the run ("TriOpen"), rests in the state

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.PowerUps;
 
 /// <summary>A thruster flame that flickers in length, so a flight trail looks alive.</summary>
 public sealed class FlameFlicker : Component

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Game.Bending;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Bending;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.PowerUps;
 
 /// <summary>
 /// Puts what the power-ups need into a run scene: the worn models and the flight streaks, the hero's board

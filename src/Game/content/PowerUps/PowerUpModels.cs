@@ -1,9 +1,12 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.PowerUps;
 
 /// <summary>
 /// The power-up models the hero wears — glowing sneakers, a horseshoe magnet in the right hand, a jetpack

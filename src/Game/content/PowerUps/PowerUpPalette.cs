@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.PowerUps;
 
 /// <summary>The materials of the power-up models the hero wears, made once and shared by every copy.</summary>
 public static class PowerUpPalette

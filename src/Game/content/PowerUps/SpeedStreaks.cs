@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.PowerUps;
 
 /// <summary>
 /// The speed effect of a flight: thin streaks in front of the camera rushing past toward it. Each streak

@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// The menu and run music: an upbeat G major loop at 126 beats a minute, 16 bars (about 30 s). Bars 1–8

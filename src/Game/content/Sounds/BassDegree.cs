@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>Which note of the chord a bass line plays.</summary>
 internal enum BassDegree

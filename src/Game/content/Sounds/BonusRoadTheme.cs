@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// The bonus road's music: brighter and faster than the run's, A major at 150 beats a minute, 16 bars

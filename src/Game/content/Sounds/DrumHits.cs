@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>One song's set of drum hits, each rendered once.</summary>
 internal sealed class DrumHits

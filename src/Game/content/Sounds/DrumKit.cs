@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>The songs' drums, each hit rendered once at full level and placed wherever it plays.</summary>
 internal static class DrumKit

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// Notes of one instrument at any length from a single held rendering per pitch: each length is the held

@@ -1,6 +1,7 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// Each runner's voice line for the character page, sung in code like the game's other sounds: a buzzing

@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>Knocks, crashes and what follows them: breaking glass, a broken board, a revive.</summary>
 internal static class ImpactSounds

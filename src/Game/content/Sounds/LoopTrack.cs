@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// A loop of music being put together: buses (drums, bass, lead …) the length of the loop, onto which

@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>The hero's moves and rides: swipes, the trampoline, the jetpack, the hoverbike and the board.</summary>
 internal static class MoveSounds

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>A chord of the songs: the bass's root note and the notes the keyboards play.</summary>
 internal sealed record MusicChord(string Name, float Root, float[] Voicing)

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>The songs' instruments: each renders one note (or chord) of a given length at full level.</summary>
 internal static class MusicVoices

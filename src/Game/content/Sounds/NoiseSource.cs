@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// Repeatable white noise and random picks (xorshift): each sound seeds its own, so every build of the

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// One oscillator with a running phase, so its frequency may change from sample to sample without clicks.

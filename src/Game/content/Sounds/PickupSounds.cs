@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>What the hero picks up on the track.</summary>
 internal static class PickupSounds

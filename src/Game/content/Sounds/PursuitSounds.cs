@@ -1,6 +1,6 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>The police pursuer's two-tone siren, near and far, and the horns of oncoming trains.</summary>
 internal static class PursuitSounds

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// Renders each distinct note once: a song plays the same bass note or drum hit hundreds of times, and

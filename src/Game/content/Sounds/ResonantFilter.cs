@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// A two-pole state-variable filter (the trapezoidal form, stable while its cutoff sweeps every sample):

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>Whole-buffer arithmetic, several samples at a time: mixing a song moves millions of samples.</summary>
 internal static class SampleMath

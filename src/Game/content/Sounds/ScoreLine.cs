@@ -1,7 +1,7 @@
 using System.Globalization;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// Reads a tune written as note names with lengths in sixteenths, "D5:2 B4:2 G5:4 R:2" (R is a rest),

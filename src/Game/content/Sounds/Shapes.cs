@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>Loudness and pitch curves over a sound's time, in seconds.</summary>
 internal static class Shapes

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// A mono buffer a sound effect is drawn into, layer by layer, before it becomes a clip. Layers may run past

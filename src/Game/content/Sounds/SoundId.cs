@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>Every clip of the game's sound library; the songs come first as they take the longest to make.</summary>
 internal enum SoundId

@@ -1,7 +1,8 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>The sound players that play the game's effects, kept on one object that lives across scene loads.</summary>
 internal static class SoundPlayerPool

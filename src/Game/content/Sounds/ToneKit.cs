@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>Layers many sounds share: bells, pops, thumps, noise bursts and whooshes.</summary>
 internal static class ToneKit

@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Sounds;
 
 /// <summary>
 /// One sung syllable of a voice line: a vowel gliding to another over its length, its pitch relative to the

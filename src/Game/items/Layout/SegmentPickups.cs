@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Items.Models;
 using Zelvorine.Game.State;

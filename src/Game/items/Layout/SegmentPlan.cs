@@ -1,5 +1,5 @@
-using Zelvorine.Engine;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.City;
 using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.Items.Layout;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Content;
 
 namespace Zelvorine.Game.Items.Models;

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Items.Models;

@@ -1,4 +1,5 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
 
 namespace Zelvorine.Game.Items.Models;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Physics;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.State;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.State;
 

@@ -2,8 +2,13 @@ using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.Scheduling;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Online.ScoreProtocol;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Client;
 
 /// <summary>Players' pictures: downloaded on the main loop and shown whole, scaled to fit their slot.</summary>
 public static class AvatarPictures

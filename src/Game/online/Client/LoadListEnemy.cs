@@ -1,8 +1,11 @@
 using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.Game.Online.Social;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Client;
 
 /// <summary>
 /// The rivals feed before every run: the best score is posted, and once the post is confirmed the country

@@ -1,8 +1,11 @@
 using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Scheduling;
+using Zelvorine.Game.Online.ScoreProtocol;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Client;
 
 /// <summary>
 /// Every score post of the game, one at a time. A sender asks for a post and holds a ticket; the post that

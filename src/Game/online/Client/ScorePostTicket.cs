@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Client;
 
 /// <summary>A sender's wish for a score post: confirmed once a post that started after the wish is answered "Done".</summary>
 public sealed class ScorePostTicket

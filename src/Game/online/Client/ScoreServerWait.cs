@@ -1,8 +1,12 @@
 using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Scheduling;
+using Zelvorine.Engine.Web;
+using Zelvorine.Game.Online.ScoreProtocol;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Client;
 
 /// <summary>How the game waits for a score-server request on the main loop.</summary>
 public static class ScoreServerWait

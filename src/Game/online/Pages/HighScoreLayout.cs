@@ -4,8 +4,12 @@ using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>Builds the new-high-score page: the glowing title, the best score, the character's stage and the prompt.</summary>
 public static class HighScoreLayout

@@ -1,8 +1,11 @@
 using System.Collections;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>
 /// The page's score-server work: its own post first, then the country, world and multiplayer lists, each

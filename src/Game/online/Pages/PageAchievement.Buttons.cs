@@ -1,8 +1,11 @@
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.Online.Social;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>The page's buttons: the four board tabs, play, home, shop and the social log-in.</summary>
 public sealed partial class PageAchievement

@@ -1,7 +1,8 @@
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>The "Double coins" offer after a run: it blinks until a watched break pays the run's coins once more.</summary>
 public sealed partial class PageAchievement

@@ -1,12 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
-using Zelvorine.Game.Items;
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>
 /// The result and ranking page: the run's score and coins (or the best score and the balance when opened

@@ -2,8 +2,11 @@ using System.Numerics;
 using Zelvorine.Engine;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>The chosen character as the pages after a run show it: a menu copy, without physics, playing one looping clip.</summary>
 internal static class PageCharacter

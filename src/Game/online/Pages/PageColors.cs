@@ -1,6 +1,7 @@
 using Zelvorine.Engine;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>The colours the pages after a run share.</summary>
 internal static class PageColors

@@ -4,8 +4,11 @@ using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>
 /// The new-high-score page at the end of a run that beat the best score: the title, the best score counting

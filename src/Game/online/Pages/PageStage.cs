@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>
 /// Where the pages after a run pose the character: far to the side of the city street, so the page's own

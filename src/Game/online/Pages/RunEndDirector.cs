@@ -1,8 +1,12 @@
 using System.Collections;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Scheduling;
+using Zelvorine.Engine.Web;
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>Ends a made-up run on a new best score with two boxes, once the menu is up and the neighbours are posted.</summary>
 public sealed class RunEndDirector : Component

@@ -3,8 +3,11 @@ using Zelvorine.Game.Content;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Game.Content.Main;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>
 /// Scenes for looking at the pages after a run: "run-end" (and "run-end-XX" in one language, "run-end-sa",

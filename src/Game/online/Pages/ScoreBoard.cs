@@ -1,9 +1,13 @@
 using System.Globalization;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Pages;
 
 /// <summary>
 /// Builds a leaderboard from its template: a list with a "Content" child holding one row "Item". The first

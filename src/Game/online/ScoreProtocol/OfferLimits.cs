@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.ScoreProtocol;
 
 /// <summary>
 /// What a mission or challenge offer must fit besides its shape: the mission item kinds and token letters the

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.ScoreProtocol;
 
 /// <summary>
 /// Reads the mission and challenge offers of the score server. The server's text is not trusted: an offer is

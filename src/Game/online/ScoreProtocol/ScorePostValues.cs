@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.ScoreProtocol;
 
 /// <summary>What a score post reports: the player's identity, best score, country and the races since the last confirmed post.</summary>
 /// <param name="DeviceId">The device's unique identifier.</param>

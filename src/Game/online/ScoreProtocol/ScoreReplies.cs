@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.ScoreProtocol;
 
 /// <summary>Reads the score server's plain-text replies.</summary>
 public static class ScoreReplies

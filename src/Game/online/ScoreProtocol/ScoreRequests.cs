@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.ScoreProtocol;
 
 /// <summary>Builds the forms the game sends to the score server.</summary>
 public static class ScoreRequests

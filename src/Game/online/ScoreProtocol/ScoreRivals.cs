@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.ScoreProtocol;
 
 /// <summary>The rivals the in-run markers chase: players the current best score has not reached yet.</summary>
 public static class ScoreRivals

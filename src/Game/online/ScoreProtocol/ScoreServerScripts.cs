@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.ScoreProtocol;
 
 /// <summary>The score server's script names and the table names the game sends with them.</summary>
 public static class ScoreServerScripts

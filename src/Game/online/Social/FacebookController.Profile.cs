@@ -1,8 +1,11 @@
 using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Online.ScoreProtocol;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>The signed-in player's name, id and picture.</summary>
 public sealed partial class FacebookController

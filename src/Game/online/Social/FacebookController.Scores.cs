@@ -2,8 +2,15 @@ using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.Engine.Web;
+using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.Pages;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>
 /// The friend-score exchange: the player's own score on the network is checked, the best one posted, and the

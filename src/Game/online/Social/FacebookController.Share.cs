@@ -3,8 +3,11 @@ using System.Globalization;
 using Zelvorine.Engine;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Web;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>Sharing to the player's page: the best score with a picture of the screen, or a recorded run.</summary>
 public sealed partial class FacebookController

@@ -2,8 +2,10 @@ using System.Collections;
 using Zelvorine.Engine;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Web;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>
 /// The player's link to the social network: signing in (the game's own dialog, with a new account made there),

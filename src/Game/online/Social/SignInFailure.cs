@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>Why a sign-in did not go through, as the dialog tells the player.</summary>
 public enum SignInFailure

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>
 /// Reads the social service's JSON replies. A reply is outside input: anything missing, of the wrong kind or

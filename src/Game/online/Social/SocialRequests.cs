@@ -1,8 +1,9 @@
 using System.Globalization;
 using Zelvorine.Engine;
 using Zelvorine.Game.State;
+using Zelvorine.Engine.Web;
 
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>The graph requests of the social network, on the service <see cref="Modules.linkSocial"/> names, signed in with the player's token.</summary>
 public static class SocialRequests

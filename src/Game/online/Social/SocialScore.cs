@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Online;
+namespace Zelvorine.Game.Online.Social;
 
 /// <summary>One entry of a social score list: the player's id and name, and his best score.</summary>
 public sealed record SocialScore(string Id, string Name, int Score)

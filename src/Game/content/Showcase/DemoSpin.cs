@@ -1,6 +1,7 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>Turns its object about the world's vertical axis.</summary>
 internal sealed class DemoSpin : Component

@@ -1,15 +1,15 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>Starts a run on the test track at once, and a new one a moment after a run ends.</summary>
-public sealed class TestTrackDirector : Component
+public sealed class PlainTrackDirector : Component
 {
     public HeroController? hero;
-    public TestTrackMover? track;
+    public PlainTrackMover? track;
     public CameraController? cameraController;
     public float restartDelay = 1f;
 

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.PowerUps;
 using Zelvorine.Game.Items.Models;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Shows one power-up on a city run: a little after the first run starts, the hero takes a jetpack, calls a
@@ -80,11 +81,11 @@ public sealed class PowerUpDemo : Component
         }
     }
 
-    private Bending.CurvedWorldBend? FindBend()
+    private Content.Bending.CurvedWorldBend? FindBend()
     {
         foreach (var root in World.ActiveScene.RootObjects)
         {
-            var bend = root.GetComponentInChildren<Bending.CurvedWorldBend>();
+            var bend = root.GetComponentInChildren<Content.Bending.CurvedWorldBend>();
             if (bend != null)
             {
                 return bend;

@@ -1,12 +1,13 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>The hero of the test track: the first character, Zel.</summary>
-public static class TestHeroBuilder
+public static class PlainHeroBuilder
 {
     public const string ContainerName = "ContainMainGame";
 

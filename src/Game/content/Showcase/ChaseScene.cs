@@ -1,11 +1,14 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.Content.Police;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// The test track with the police on it: the officer running behind the hero, his car parked at the start,
@@ -49,7 +52,7 @@ public static class ChaseScene
     {
         ArgumentNullException.ThrowIfNull(scene);
         var world = scene.World;
-        TestTrackScene.Build(scene);
+        PlainTrackScene.Build(scene);
         // The test track's own director restarts runs by itself; here the run-over screen waits for a tap.
         world.DestroyImmediate(scene.Find("Director"));
         GameSounds.Shared.Register(world);
@@ -72,7 +75,7 @@ public static class ChaseScene
         var director = Parts.Empty(scene, "ChaseDirector", Vector3.Zero).AddComponent<ChaseRunDirector>();
         director.hero = hero;
         director.pursuer = pursuer;
-        director.track = track.GetComponent<TestTrackMover>();
+        director.track = track.GetComponent<PlainTrackMover>();
         director.cameraController = hero.cameraController;
         director.page = page;
         director.demo = demo;

@@ -1,8 +1,10 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Bending;
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>
 /// A row of the character or board list: a tap tells the main camera's components which entry was chosen

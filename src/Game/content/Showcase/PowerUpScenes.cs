@@ -1,8 +1,10 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Main;
+using Zelvorine.Game.Content.PowerUps;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>City runs that show one power-up each, with the timer panels on screen.</summary>
 public static class PowerUpScenes

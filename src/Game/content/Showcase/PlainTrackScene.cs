@@ -1,16 +1,17 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// A flat three-lane street on a treadmill, with crates to jump on, a low bar to roll under and a gap to
 /// fall into; the hero as a box figure; the follow camera behind it. For trying the hero's moves.
 /// </summary>
-public static class TestTrackScene
+public static class PlainTrackScene
 {
     public const string Name = "test-track";
     public const int PieceCount = 8;
@@ -40,10 +41,10 @@ public static class TestTrackScene
             BuildPiece(scene, trackRoot.Transform, i);
         }
 
-        var mover = trackRoot.AddComponent<TestTrackMover>();
+        var mover = trackRoot.AddComponent<PlainTrackMover>();
         mover.ResetPieces();
 
-        var hero = TestHeroBuilder.Build(scene, new Vector3(0f, 0.05f, 0f));
+        var hero = PlainHeroBuilder.Build(scene, new Vector3(0f, 0.05f, 0f));
         Modules.mainCharacter = hero.GameObject;
         hero.cameraController = follow;
 
@@ -51,7 +52,7 @@ public static class TestTrackScene
         var page = pageObject.AddComponent<PageMainGame>();
         pageObject.AddComponent<TouchArea>().page = page;
 
-        var director = Parts.Empty(scene, "Director", Vector3.Zero).AddComponent<TestTrackDirector>();
+        var director = Parts.Empty(scene, "Director", Vector3.Zero).AddComponent<PlainTrackDirector>();
         director.hero = hero;
         director.track = mover;
         director.cameraController = follow;

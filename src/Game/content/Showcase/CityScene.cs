@@ -1,11 +1,16 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Audio;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.City;
+using Zelvorine.Game.Content.Sounds;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// The endless run through the city: the track of <see cref="CityTrack"/>, the hero, the follow camera with
@@ -46,7 +51,7 @@ public static class CityScene
         var terrain = CityTrack.AddGenerator(cameraObject);
         terrain.poolTerrains = pool;
 
-        var hero = TestHeroBuilder.Build(scene, new Vector3(0f, 0.05f, 0f));
+        var hero = PlainHeroBuilder.Build(scene, new Vector3(0f, 0.05f, 0f));
         Modules.mainCharacter = hero.GameObject;
         hero.cameraController = follow;
         AddSoundPlayers(scene);

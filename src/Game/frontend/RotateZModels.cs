@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Game.Bending;
+namespace Zelvorine.Game.Frontend;
 
 /// <summary>The turntable of a selected row's preview: turns about its own z while on, back to its rest pose when stopped.</summary>
 public sealed class RotateZModels : Component

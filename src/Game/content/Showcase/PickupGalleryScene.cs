@@ -1,10 +1,14 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Items;
+using Zelvorine.Game.Items.Models;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Items.Models;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Every pick-up kind on a strip of street, spinning, with the run screen's power-up corner showing two

@@ -1,8 +1,9 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
-using Zelvorine.Game.Content;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Items.Models;
 
-namespace Zelvorine.Game.Items.Models;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>The city run with a magnet in the hero's hand from the start and the power-up corner of the screen.</summary>
 public static class MagnetRunScene

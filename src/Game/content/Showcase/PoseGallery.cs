@@ -1,6 +1,8 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Characters;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Shows every character clip on a grid of figures, a page at a time, each held at a telling moment:

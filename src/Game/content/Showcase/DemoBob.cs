@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>Floats its object up and down around where it was placed.</summary>
 internal sealed class DemoBob : Component

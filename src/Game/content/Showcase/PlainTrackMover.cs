@@ -1,15 +1,15 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// The test track's treadmill: its pieces come toward the hero at the run's speed and go round to the far
 /// end once they are behind the camera. Runs after other frame work, as the real track does.
 /// </summary>
 [ExecutionOrder(1000)]
-public sealed class TestTrackMover : Component
+public sealed class PlainTrackMover : Component
 {
     public float numEditSpeed = 16f;
     public float pieceLength = 20f;

@@ -1,9 +1,14 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Text;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Frontend;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Scenes for looking at the languages: "language-list" opens the language list over a settings-like

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Bodies;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// What moves on the page: the countdown and the timer bars run down in real time, the character

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Input;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Starts a run on the chase track at once, and the next one when the run-over screen is tapped: the run state
@@ -15,7 +16,7 @@ public sealed class ChaseRunDirector : Component
 {
     public HeroController? hero;
     public EnemyController? pursuer;
-    public TestTrackMover? track;
+    public PlainTrackMover? track;
     public CameraController? cameraController;
     public PageMainGame? page;
     public ChaseDemo demo = ChaseDemo.none;

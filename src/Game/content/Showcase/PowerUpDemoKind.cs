@@ -1,4 +1,4 @@
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>What a power-up demo run does by itself once it is under way.</summary>
 public enum PowerUpDemoKind

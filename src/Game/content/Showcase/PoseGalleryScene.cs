@@ -1,7 +1,10 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Animation;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.Content.Characters;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>A stage with every character in a row and a grid of figures showing the clips, seen from the front.</summary>
 public static class PoseGalleryScene

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
+using Zelvorine.Game.Content.Characters;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// The test track with the camera's menu swing and a pilot that jumps, rolls and changes lanes on its own:
@@ -15,7 +16,7 @@ public static class HeroMovesScene
 
     public static void Build(Scene scene)
     {
-        TestTrackScene.Build(scene);
+        PlainTrackScene.Build(scene);
         var hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
         var follow = hero.cameraController!;
         var animator = CameraMenuMove.AddTo(follow.GameObject, follow.originPoint, follow.originAngle);

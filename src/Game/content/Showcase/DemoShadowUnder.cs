@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
-namespace Zelvorine.Game.Content;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>Keeps a shadow disc on the road under its target, tighter the lower the target comes.</summary>
 internal sealed class DemoShadowUnder : Component
