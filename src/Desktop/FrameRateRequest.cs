@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Zelvorine.Engine;
+using Zelvorine.Engine.Time;
 
 namespace Zelvorine.Desktop;
 

@@ -1,4 +1,4 @@
-using Zelvorine.Engine;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.State;
 

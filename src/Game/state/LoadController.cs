@@ -1,7 +1,9 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.Track;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Core;
 
 namespace Zelvorine.Game.State;
 

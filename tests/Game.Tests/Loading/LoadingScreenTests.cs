@@ -1,5 +1,9 @@
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
+using Zelvorine.Game.Content.Main;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Core;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Content.Loading;
 using Zelvorine.Game.Frontend;

@@ -1,8 +1,14 @@
 using System.Numerics;
-using Zelvorine.Engine;
-using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
+using Zelvorine.Game.Content.Sounds;
+using Zelvorine.Game.Content.City;
+using Zelvorine.Engine.UI.Dialogs;
+using Zelvorine.Engine.UI.Geometry;
+using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Engine.Mathematics;
+using Zelvorine.Engine.Core;
+using Zelvorine.Engine.UI.Text;
 
 namespace Zelvorine.Game.Content.Loading;
 
