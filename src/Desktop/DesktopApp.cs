@@ -92,10 +92,6 @@ internal sealed class DesktopApp
             // Escape is the game's back key; only closing the window ends the program.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(200, 300);
-            if (options.Frames == null)
-            {
-                Raylib.SetTargetFPS(60);
-            }
 
             audio.Open(log);
             world.Audio = audio.Output;
@@ -117,6 +113,7 @@ internal sealed class DesktopApp
     {
         var input = new DesktopInput(new ScriptedInput(options.Script), keys);
         var hud = new Hud();
+        var frameRate = new FrameRateRequest(options.Frames != null);
         var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
         world.Input.ScreenWidth = Raylib.GetScreenWidth();
         world.Input.ScreenHeight = Raylib.GetScreenHeight();
@@ -146,6 +143,7 @@ internal sealed class DesktopApp
             perf?.BeginFrame();
             servers.Poll();
             hud.Update();
+            frameRate.Apply(world.Time);
             display.TrackSize();
             input.Poll(world);
             var frameSeconds = options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime();

@@ -5,13 +5,14 @@ namespace Zelvorine.Desktop;
 /// <summary>The command line of the desktop program.</summary>
 internal sealed partial record DesktopOptions
 {
-    public const string DefaultScene = "main";
+    public const string DefaultScene = "loading";
 
     public const int DefaultRelayPort = 47150;
 
     public const string Usage = """
         Usage: Zelvorine [options]
-          --scene NAME        open this scene (default: main, the game; demo, axes and stress check the renderer)
+          --scene NAME        open this scene (default: loading, the game from its loading screen; main opens the
+                              menu at once; demo, axes and stress check the renderer)
           --width N           window width in pixels (default 540)
           --height N          window height in pixels (default 960)
           --seed N            seed of the world's random numbers (default 1)

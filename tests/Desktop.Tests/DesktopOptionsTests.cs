@@ -6,7 +6,7 @@ public sealed class DesktopOptionsTests
     public void WithoutArgumentsTheGameRunsInAPortraitWindowOnRealTimeWithItsOwnServers()
     {
         Assert.True(DesktopOptions.TryParse(Array.Empty<string>(), out var options, out _));
-        Assert.Equal(("main", 540, 960, 1, (int?)null, false), (options.SceneName, options.Width, options.Height, options.Seed, options.Frames, options.FixedDeltaTime));
+        Assert.Equal(("loading", 540, 960, 1, (int?)null, false), (options.SceneName, options.Width, options.Height, options.Seed, options.Frames, options.FixedDeltaTime));
         Assert.Null(options.ScoreServer);
         Assert.Null(options.RaceRelayHost);
     }
@@ -28,7 +28,7 @@ public sealed class DesktopOptionsTests
     }
 
     [Theory]
-    [InlineData("--frames 30 --screenshot shot.png", "main", 30, "shot.png", true)]
+    [InlineData("--frames 30 --screenshot shot.png", "loading", 30, "shot.png", true)]
     [InlineData("--frames=5 --scene=axes --real-dt", "axes", 5, null, false)]
     [InlineData("--fixed-dt --scene axes", "axes", null, null, true)]
     public void OptionsAreRead(string line, string scene, int? frames, string? screenshot, bool fixedDt)

@@ -49,8 +49,9 @@ public sealed class ScriptedWindowTests : IClassFixture<XvfbServer>
         var path = Path.Combine(Path.GetTempPath(), $"zelvorine-scripted-{Guid.NewGuid():N}.png");
         try
         {
-            // Without multisampling a software GL draws the 318 frames about three times faster, and edges do not matter here.
-            var args = new List<string> { "--start-run", "--msaa", "0", "--frames", LastFrame.ToString(CultureInfo.InvariantCulture), "--screenshot", path };
+            // Straight into the main scene: the frames count from the menu, not from the loading screen. Without
+            // multisampling a software GL draws the 318 frames about three times faster, and edges do not matter here.
+            var args = new List<string> { "--scene", "main", "--start-run", "--msaa", "0", "--frames", LastFrame.ToString(CultureInfo.InvariantCulture), "--screenshot", path };
             args.AddRange(script);
             var outcome = DesktopProgram.Run(new Dictionary<string, string?> { ["DISPLAY"] = xvfb.Display, ["WAYLAND_DISPLAY"] = null }, args.ToArray());
             Assert.True(outcome.ExitCode == ExitCodes.Ok, $"exit code {outcome.ExitCode}; the program said: {outcome.Errors}");

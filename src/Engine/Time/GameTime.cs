@@ -14,6 +14,12 @@ public sealed class GameTime
     /// <summary>A long frame is cut to this length so that at most a few physics steps queue up.</summary>
     public float MaximumDeltaTime { get; set; } = 1f / 3f;
 
+    /// <summary>The frame rate the game asks the host for; 0 leaves it to the host.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Whether the game wants frames to wait for the display's vertical refresh.</summary>
+    public bool WaitForVerticalSync { get; set; } = true;
+
     public float TimeScale
     {
         get => timeScale;

@@ -10,6 +10,9 @@ public static class SceneCatalog
     public static void RegisterAll(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+        world.RegisterScene(Loading.LoadingScene.Name, Loading.LoadingScene.Build);
         world.RegisterScene(MainScene.Name, MainScene.Build);
+        // The name the loading screen opens; "main" stays the short name of the command line.
+        world.RegisterScene(MainScene.SceneName, MainScene.Build);
     }
 }

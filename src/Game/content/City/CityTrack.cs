@@ -38,9 +38,10 @@ public static class CityTrack
 
     /// <summary>
     /// Builds the pool object with every template under it (kept across scene loads with the pool) and
-    /// registers it. The pool starts building at once, one segment per physics step.
+    /// registers it. The pool starts building at once, one segment per physics step, unless
+    /// <paramref name="start"/> is false (the loading screen starts it itself).
     /// </summary>
-    public static CreatePoolTerrains BuildPool(Scene scene)
+    public static CreatePoolTerrains BuildPool(Scene scene, bool start = true)
     {
         ArgumentNullException.ThrowIfNull(scene);
         var poolObject = scene.World.CreateObject("PoolTerrains");
@@ -63,7 +64,11 @@ public static class CityTrack
         }
 
         Modules.poolTerrains = poolObject;
-        pool.CallStart();
+        if (start)
+        {
+            pool.CallStart();
+        }
+
         return pool;
     }
 

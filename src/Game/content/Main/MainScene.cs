@@ -26,6 +26,9 @@ public static class MainScene
 {
     public const string Name = "main";
 
+    /// <summary>The main scene's own name, which the loading screen opens.</summary>
+    public const string SceneName = "MainGame";
+
     /// <summary>The running view behind the hero, as the follow keeps it.</summary>
     public static readonly Vector3 RunPoint = new(0f, 4.6f, -7.5f);
 
@@ -54,6 +57,7 @@ public static class MainScene
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
         main.SetActive(false);
+        main.AddComponent<CheckActiveMain>();
         var rig = Parts.Empty(scene, "ParentCam", Vector3.Zero, main.Transform);
         var cameraObject = Parts.Empty(scene, "MainCamera", RunPoint, rig.Transform);
         var camera = cameraObject.AddComponent<Camera>();
