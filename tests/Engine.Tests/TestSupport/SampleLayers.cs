@@ -1,3 +1,5 @@
+using Zelvorine.Engine.Core;
+
 namespace Zelvorine.Engine.Tests.TestSupport;
 
 /// <summary>Layers a game of these tests would name: the ground, what the hero bumps into, and the hero.</summary>
