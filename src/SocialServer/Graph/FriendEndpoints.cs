@@ -51,15 +51,10 @@ internal sealed class FriendEndpoints(SocialContext social)
 
     private async Task<IResult> BefriendAsync(HttpContext context)
     {
-        var me = await social.SignedInAsync(context).ConfigureAwait(false);
+        var (me, refusal) = await social.WriterAsync(context).ConfigureAwait(false);
         if (me == null)
         {
-            return GraphError.Unauthorized();
-        }
-
-        if (!social.MayWrite(me))
-        {
-            return GraphError.Busy();
+            return refusal!;
         }
 
         var form = await FormReader.ReadAsync(context).ConfigureAwait(false);
@@ -75,15 +70,10 @@ internal sealed class FriendEndpoints(SocialContext social)
 
     private async Task<IResult> InviteAsync(HttpContext context)
     {
-        var me = await social.SignedInAsync(context).ConfigureAwait(false);
+        var (me, refusal) = await social.WriterAsync(context).ConfigureAwait(false);
         if (me == null)
         {
-            return GraphError.Unauthorized();
-        }
-
-        if (!social.MayWrite(me))
-        {
-            return GraphError.Busy();
+            return refusal!;
         }
 
         var form = await FormReader.ReadAsync(context).ConfigureAwait(false);

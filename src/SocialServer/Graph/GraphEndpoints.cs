@@ -63,15 +63,10 @@ internal sealed class GraphEndpoints(SocialContext social)
 
     private async Task<IResult> SetPictureAsync(HttpContext context)
     {
-        var me = await social.SignedInAsync(context).ConfigureAwait(false);
+        var (me, refusal) = await social.WriterAsync(context).ConfigureAwait(false);
         if (me == null)
         {
-            return GraphError.Unauthorized();
-        }
-
-        if (!social.MayWrite(me))
-        {
-            return GraphError.Busy();
+            return refusal!;
         }
 
         var form = await FormReader.ReadAsync(context).ConfigureAwait(false);
@@ -110,15 +105,10 @@ internal sealed class GraphEndpoints(SocialContext social)
 
     private async Task<IResult> PostScoreAsync(HttpContext context)
     {
-        var me = await social.SignedInAsync(context).ConfigureAwait(false);
+        var (me, refusal) = await social.WriterAsync(context).ConfigureAwait(false);
         if (me == null)
         {
-            return GraphError.Unauthorized();
-        }
-
-        if (!social.MayWrite(me))
-        {
-            return GraphError.Busy();
+            return refusal!;
         }
 
         var form = await FormReader.ReadAsync(context).ConfigureAwait(false);
@@ -134,15 +124,10 @@ internal sealed class GraphEndpoints(SocialContext social)
 
     private async Task<IResult> ShareAsync(HttpContext context, string field)
     {
-        var me = await social.SignedInAsync(context).ConfigureAwait(false);
+        var (me, refusal) = await social.WriterAsync(context).ConfigureAwait(false);
         if (me == null)
         {
-            return GraphError.Unauthorized();
-        }
-
-        if (!social.MayWrite(me))
-        {
-            return GraphError.Busy();
+            return refusal!;
         }
 
         var form = await FormReader.ReadAsync(context).ConfigureAwait(false);

@@ -38,6 +38,15 @@ internal sealed class SocialContext(SocialStore store, SocialServerOptions optio
         return token.Length == 0 ? null : await store.AccountForTokenAsync(AccessTokens.Digest(token), NowMs, context.RequestAborted).ConfigureAwait(false);
     }
 
+    /// <summary>The signed-in account about to write, or the refusal to answer: no sign-in, or over its write budget.</summary>
+    public async Task<(Account? Me, IResult? Refusal)> WriterAsync(HttpContext context)
+    {
+        var me = await SignedInAsync(context).ConfigureAwait(false);
+        return me == null ? (null, GraphError.Unauthorized())
+            : !MayWrite(me) ? (null, GraphError.Busy())
+            : (me, null);
+    }
+
     /// <summary>Issues a token for the account, kept only as its digest.</summary>
     public async Task<(string Token, long ExpiresInSeconds)> IssueTokenAsync(Account account, CancellationToken cancellationToken)
     {
