@@ -1,6 +1,5 @@
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Extensions.Logging;
+using Zelvorine.ScoreServer.Hosting;
 
 namespace Zelvorine.ScoreServer;
 
@@ -10,17 +9,15 @@ namespace Zelvorine.ScoreServer;
 /// </summary>
 public sealed class ScoreServerHost : IAsyncDisposable
 {
-    private readonly ScoreServerApp app;
-    private int stopped;
+    private readonly InProcessWebHost host;
 
-    private ScoreServerHost(ScoreServerApp app, Uri baseAddress)
+    private ScoreServerHost(InProcessWebHost host)
     {
-        this.app = app;
-        BaseAddress = baseAddress;
+        this.host = host;
     }
 
     /// <summary>The address the scripts live under, ending in "/": the script name follows it.</summary>
-    public Uri BaseAddress { get; }
+    public Uri BaseAddress => host.BaseAddress;
 
     public static Task<ScoreServerHost> StartAsync(ScoreServerOptions options, CancellationToken cancellationToken = default) =>
         StartAsync(options, TimeProvider.System, logging => logging.AddConsole().SetMinimumLevel(LogLevel.Warning), cancellationToken);
@@ -29,41 +26,13 @@ public sealed class ScoreServerHost : IAsyncDisposable
         ScoreServerOptions options, TimeProvider clock, Action<ILoggingBuilder> configureLogging, CancellationToken cancellationToken)
     {
         ArgumentNullException.ThrowIfNull(options);
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions
-        {
-            ApplicationName = typeof(ScoreServerHost).Assembly.GetName().Name,
-            ContentRootPath = AppContext.BaseDirectory,
-        });
-        builder.WebHost.UseKestrelCore();
-        builder.Services.AddRoutingCore();
-        configureLogging(builder.Logging);
-
+        var builder = InProcessWebHost.CreateBuilder(typeof(ScoreServerHost).Assembly.GetName().Name!, configureLogging);
         var app = await ScoreServerApp.CreateAsync(builder, options, clock, cancellationToken).ConfigureAwait(false);
-        try
-        {
-            await app.Web.StartAsync(cancellationToken).ConfigureAwait(false);
-            var address = app.Web.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-            return new ScoreServerHost(app, new Uri(address.TrimEnd('/') + "/"));
-        }
-        catch
-        {
-            await app.DisposeAsync().ConfigureAwait(false);
-            throw;
-        }
+        return new ScoreServerHost(await InProcessWebHost.StartAsync(app.Web, app, cancellationToken).ConfigureAwait(false));
     }
 
     /// <summary>Stops listening, letting requests in flight finish.</summary>
-    public async Task StopAsync(CancellationToken cancellationToken = default)
-    {
-        if (Interlocked.Exchange(ref stopped, 1) == 0)
-        {
-            await app.Web.StopAsync(cancellationToken).ConfigureAwait(false);
-        }
-    }
+    public Task StopAsync(CancellationToken cancellationToken = default) => host.StopAsync(cancellationToken);
 
-    public async ValueTask DisposeAsync()
-    {
-        await StopAsync().ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
-    }
+    public ValueTask DisposeAsync() => host.DisposeAsync();
 }

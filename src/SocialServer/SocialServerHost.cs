@@ -1,10 +1,5 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.AspNetCore.Http.Features;
-using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Zelvorine.ScoreServer.Hosting;
 
 namespace Zelvorine.SocialServer;
 
@@ -14,17 +9,15 @@ namespace Zelvorine.SocialServer;
 /// </summary>
 public sealed class SocialServerHost : IAsyncDisposable
 {
-    private readonly SocialServerApp app;
-    private int stopped;
+    private readonly InProcessWebHost host;
 
-    private SocialServerHost(SocialServerApp app, Uri baseAddress)
+    private SocialServerHost(InProcessWebHost host)
     {
-        this.app = app;
-        BaseAddress = baseAddress;
+        this.host = host;
     }
 
     /// <summary>The graph's base address, ending in "/": a path such as "me/scores" follows it.</summary>
-    public Uri BaseAddress { get; }
+    public Uri BaseAddress => host.BaseAddress;
 
     public static Task<SocialServerHost> StartAsync(SocialServerOptions options, CancellationToken cancellationToken = default) =>
         StartAsync(options, TimeProvider.System, logging => logging.AddConsole().SetMinimumLevel(LogLevel.Warning), cancellationToken);
@@ -33,41 +26,13 @@ public sealed class SocialServerHost : IAsyncDisposable
         SocialServerOptions options, TimeProvider clock, Action<ILoggingBuilder> configureLogging, CancellationToken cancellationToken)
     {
         ArgumentNullException.ThrowIfNull(options);
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions
-        {
-            ApplicationName = typeof(SocialServerHost).Assembly.GetName().Name,
-            ContentRootPath = AppContext.BaseDirectory,
-        });
-        builder.WebHost.UseKestrelCore();
-        builder.Services.AddRoutingCore();
-        configureLogging(builder.Logging);
-
+        var builder = InProcessWebHost.CreateBuilder(typeof(SocialServerHost).Assembly.GetName().Name!, configureLogging);
         var app = await SocialServerApp.CreateAsync(builder, options, clock, cancellationToken).ConfigureAwait(false);
-        try
-        {
-            await app.Web.StartAsync(cancellationToken).ConfigureAwait(false);
-            var address = app.Web.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-            return new SocialServerHost(app, new Uri(address.TrimEnd('/') + "/"));
-        }
-        catch
-        {
-            await app.DisposeAsync().ConfigureAwait(false);
-            throw;
-        }
+        return new SocialServerHost(await InProcessWebHost.StartAsync(app.Web, app, cancellationToken).ConfigureAwait(false));
     }
 
     /// <summary>Stops listening, letting requests in flight finish.</summary>
-    public async Task StopAsync(CancellationToken cancellationToken = default)
-    {
-        if (Interlocked.Exchange(ref stopped, 1) == 0)
-        {
-            await app.Web.StopAsync(cancellationToken).ConfigureAwait(false);
-        }
-    }
+    public Task StopAsync(CancellationToken cancellationToken = default) => host.StopAsync(cancellationToken);
 
-    public async ValueTask DisposeAsync()
-    {
-        await StopAsync().ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
-    }
+    public ValueTask DisposeAsync() => host.DisposeAsync();
 }
