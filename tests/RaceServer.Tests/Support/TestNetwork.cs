@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
 using Zelvorine.Game.Race;
 
 namespace Zelvorine.RaceServer.Tests.Support;
@@ -71,6 +72,14 @@ internal sealed class TestNetwork : IDisposable
         Assert.True(client.SetPlayerName(name));
         _players.Add(player);
         return player;
+    }
+
+    /// <summary>A hand-made client that is not waited for: it may be welcomed or refused.</summary>
+    public WireClient Dial(string name, IPAddress from)
+    {
+        var client = new WireClient(Port, name, "v1.0", from: from);
+        _rogues.Add(client);
+        return client;
     }
 
     public WireClient Rogue(string name, string version = "v1.0")
