@@ -103,7 +103,8 @@ internal sealed class TestNetwork : IDisposable
         return (host, guest);
     }
 
-    public void Pump(Func<bool> until, string what, TimeSpan? deadline = null)
+    /// <param name="idle">False to poll without pausing, when the time it takes is being measured.</param>
+    public void Pump(Func<bool> until, string what, TimeSpan? deadline = null, bool idle = true)
     {
         var clock = Stopwatch.StartNew();
         while (true)
@@ -119,7 +120,14 @@ internal sealed class TestNetwork : IDisposable
                 Assert.Fail($"timed out waiting until {what}; relay log:\n{string.Join("\n", RelayLog)}");
             }
 
-            Thread.Sleep(2);
+            if (idle)
+            {
+                Thread.Sleep(2);
+            }
+            else
+            {
+                Thread.Yield();
+            }
         }
     }
 
