@@ -14,7 +14,7 @@ internal sealed class WireClient : IDisposable, INetEventListener
 {
     private readonly NetManager _manager;
     private readonly WireWriter _writer = new();
-    private NetPeer? _peer;
+    private readonly NetPeer? _peer;
 
     /// <param name="from">The loopback address to send from (127.0.0.2 and so on stand for other players' lines).</param>
     public WireClient(int port, string name, string version, string applicationId = RaceWire.DefaultApplicationId, IPAddress? from = null)
