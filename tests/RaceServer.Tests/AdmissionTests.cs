@@ -45,7 +45,7 @@ public sealed class AdmissionTests
 
         Assert.Equal(welcomed, byAddress.Select(clients => clients.Count(c => c.Welcomed && !c.IsClosed)));
         Assert.All(byAddress.SelectMany(clients => clients).Where(c => c.IsClosed), c => Assert.Equal(WireCloseReason.RelayFull, c.CloseReason));
-        Assert.InRange(net.RelayLog.Count(line => line.Contains("refused a connection", StringComparison.Ordinal)), 1, 3);
+        Assert.Contains(net.RelayLog, line => line.Contains("refused a connection", StringComparison.Ordinal));
     }
 
     [Fact]

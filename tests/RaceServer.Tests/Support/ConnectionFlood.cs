@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using System.Net.Sockets;
 using LiteNetLib;
 using LiteNetLib.Utils;
 using Zelvorine.Game.Race.Wire;
@@ -12,7 +11,7 @@ namespace Zelvorine.RaceServer.Tests.Support;
 /// a refused one dials again at once (a bounded number of dials a second, so the machine stays usable), an
 /// admitted one just holds its slot. Runs on its own thread and stops by itself after its time, or when disposed.
 /// </summary>
-internal sealed class ConnectionFlood : IDisposable, INetEventListener
+internal sealed class ConnectionFlood : IDisposable
 {
     private const int DialsPerSecond = 2000;
 
@@ -35,9 +34,13 @@ internal sealed class ConnectionFlood : IDisposable, INetEventListener
         _request = writer.ToArray();
         _managers = new NetManager[connections];
         _redial = new bool[connections];
+        var listener = new EventBasedNetListener();
+        listener.PeerConnectedEvent += _ => Interlocked.Increment(ref _open);
+        listener.PeerDisconnectedEvent += OnDisconnected;
+        listener.ConnectionRequestEvent += request => request.Reject();
         for (int i = 0; i < connections; i++)
         {
-            _managers[i] = new NetManager(this) { ChannelsCount = RaceWire.ChannelCount, IPv6Enabled = false, AutoRecycle = true };
+            _managers[i] = new NetManager(listener) { ChannelsCount = RaceWire.ChannelCount, IPv6Enabled = false, AutoRecycle = true };
             _managers[i].StartInManualMode(from, IPAddress.IPv6Any, 0);
             _redial[i] = true;
         }
@@ -66,9 +69,7 @@ internal sealed class ConnectionFlood : IDisposable, INetEventListener
         }
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer) => Interlocked.Increment(ref _open);
-
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    private void OnDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
         if (disconnectInfo.Reason == DisconnectReason.ConnectionRejected)
         {
@@ -80,36 +81,6 @@ internal sealed class ConnectionFlood : IDisposable, INetEventListener
         }
 
         _redial[Array.IndexOf(_managers, peer.NetManager)] = true;
-    }
-
-    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
-    {
-    }
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError)
-    {
-    }
-
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
-    {
-    }
-
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency)
-    {
-    }
-
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request) => request.Reject();
-
-    void INetEventListener.OnMessageDelivered(NetPeer peer, object userData)
-    {
-    }
-
-    void INetEventListener.OnNtpResponse(NtpPacket packet)
-    {
-    }
-
-    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
-    {
     }
 
     private void Run()
