@@ -41,14 +41,14 @@ public static class HeroPageLayout
         page.tabHero = EconomyWidgets.Tab(world, "TabHero", canvas, new Vector2(-104f, -70f), AllLanguages.heroCharacters, page.TabHeroTapped);
         page.tabSkis = EconomyWidgets.Tab(world, "TabSkis", canvas, new Vector2(104f, -70f), AllLanguages.heroHoverboard, page.TabSkisTapped);
 
-        page.panelBuyHero = BuildTab(scene, canvas, stage, page, page.heroes, "PanelBuyHero", 0, page.ButtonCoinHeroClick, page.ButtonHeroClick);
-        page.panelBuySkis = BuildTab(scene, canvas, stage, page, page.skis, "PanelBuySkis", 20, page.ButtonCoinSkisClick, page.ButtonSkisClick);
+        page.panelBuyHero = BuildTab(scene, canvas, stage, page.heroes, "PanelBuyHero", 0, page.ButtonCoinHeroClick, page.ButtonHeroClick);
+        page.panelBuySkis = BuildTab(scene, canvas, stage, page.skis, "PanelBuySkis", 20, page.ButtonCoinSkisClick, page.ButtonSkisClick);
         page.panelBuySkis.SetActive(false);
         EconomyWidgets.BottomBar(world, canvas, page.ButtonPlayClick, page.ButtonRankClick);
         return page;
     }
 
-    private static GameObject BuildTab(Scene scene, Transform canvas, Transform stage, PageConstructHero page, CatalogueTab tab, string name, int firstSpot, Action value, Action<string> pressed)
+    private static GameObject BuildTab(Scene scene, Transform canvas, Transform stage, CatalogueTab tab, string name, int firstSpot, Action value, Action<string> pressed)
     {
         var world = scene.World;
         var body = world.CreateObject(name, canvas).AddComponent<UIRect>().Stretch(0f, 96f, 0f, 120f);

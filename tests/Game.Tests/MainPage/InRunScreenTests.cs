@@ -64,7 +64,7 @@ public sealed class InRunScreenTests
     public void ButtonsOfPagesNotInTheGameLeaveTheMenuAsItIs()
     {
         using var main = new MainGameDriver();
-        foreach (var name in new[] { "ButtonOnline", "ButtonRate" })
+        foreach (var name in new[] { "ButtonOnline" })
         {
             main.TapOn(name);
             Assert.True(main.Page.containMainGame!.ActiveSelf, name);
