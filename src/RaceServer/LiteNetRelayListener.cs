@@ -1,20 +1,21 @@
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using Zelvorine.Game.Race.Link;
 using Zelvorine.Game.Race.Relay;
 using Zelvorine.Game.Race.Wire;
 
 namespace Zelvorine.RaceServer;
 
 /// <summary>Feeds the library's events into the relay's rules; all of them arrive on the relay's own thread.</summary>
-internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
+internal sealed class LiteNetRelayListener(RelayCore core) : NetEventListenerBase
 {
     public NetManager? Manager { get; set; }
 
     /// <summary>Something came in since the last send pass, so there may be replies or acknowledgements to flush.</summary>
     public bool HasActivity { get; set; }
 
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
+    public override void OnConnectionRequest(ConnectionRequest request)
     {
         ConnectRequest? admitted = core.Admit(request.Data.GetRemainingBytesSpan(), out WireCloseReason refusal);
         if (admitted is null)
@@ -29,7 +30,7 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
         HasActivity = true;
     }
 
-    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
+    public override void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
     {
         if (peer.Tag is RelayPeer relayPeer)
         {
@@ -38,7 +39,7 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
         }
     }
 
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    public override void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
         if (peer.Tag is RelayPeer relayPeer)
         {
@@ -53,7 +54,7 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
         }
     }
 
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    public override void OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
     {
         // A local game asking whether a relay already runs here; the answer is no larger than the question.
         if (messageType == UnconnectedMessageType.BasicMessage && reader.GetRemainingBytesSpan().SequenceEqual(RaceWire.ProbeRequest))
@@ -62,26 +63,7 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
         }
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer)
-    {
-    }
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
+    public override void OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
         core.Log($"relay: network error {socketError}");
 
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency)
-    {
-    }
-
-    void INetEventListener.OnMessageDelivered(NetPeer peer, object userData)
-    {
-    }
-
-    void INetEventListener.OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
-    {
-    }
-
-    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
-    {
-    }
 }

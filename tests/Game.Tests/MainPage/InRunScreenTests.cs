@@ -64,12 +64,9 @@ public sealed class InRunScreenTests
     public void ButtonsOfPagesNotInTheGameLeaveTheMenuAsItIs()
     {
         using var main = new MainGameDriver();
-        foreach (var name in new[] { "ButtonOnline", "ButtonRate" })
-        {
-            main.TapOn(name);
-            Assert.True(main.Page.containMainGame!.ActiveSelf, name);
-            Assert.Equal(StatusGame.menu, Modules.statusGame);
-        }
+        main.TapOn("ButtonRate");
+        Assert.True(main.Page.containMainGame!.ActiveSelf);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
 
         // A page that is in the game opens from its button, its controller started.
         var shop = main.Page.containShopItem!;

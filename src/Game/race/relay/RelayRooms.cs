@@ -233,7 +233,7 @@ internal sealed class RelayRooms(RelayCore core)
 
         room.RaceId = core.NextRaceId();
         room.RacePlayers.Clear();
-        room.RacePlayers.AddRange(room.Members.Select(m => new RelayRacePlayer(m.Actor, m.Name, m.ConnectionId, m.IsHost)));
+        room.RacePlayers.AddRange(room.Members.Select(m => new RelayRacePlayer(m.Actor, m.Name, m.ConnectionId, m.IsHost, m.PlayerId)));
         var start = new RelayRaceStart(room.RaceId, room.Lobby.GameVersion, room.Name, core.Time.GetUtcNow(), [.. room.RacePlayers]);
         core.Log($"relay: race {start.RaceId} started in room '{room.Name}' ({room.Lobby.GameVersion}): "
             + string.Join(" vs ", start.Players.Select(p => $"'{CallRules.Printable(p.Name)}'{(p.IsHost ? " (host)" : "")}")));
@@ -290,7 +290,7 @@ internal sealed class RelayRooms(RelayCore core)
     private void NoteDeparture(RelayRoom room, RelayPeer peer, RelayDepartureKind kind)
     {
         RelayRacePlayer player = room.RacePlayers.Find(p => p.ConnectionId == peer.ConnectionId)
-            ?? new RelayRacePlayer(peer.Actor, peer.Name, peer.ConnectionId, peer.IsHost);
+            ?? new RelayRacePlayer(peer.Actor, peer.Name, peer.ConnectionId, peer.IsHost, peer.PlayerId);
         var departure = new RelayRaceDeparture(room.RaceId, player, kind, core.Time.GetUtcNow());
         core.Log($"relay: race {room.RaceId} in room '{room.Name}': '{CallRules.Printable(player.Name)}' out first ({kind})");
         room.RaceId = 0;
