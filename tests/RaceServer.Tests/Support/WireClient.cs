@@ -14,7 +14,7 @@ internal sealed class WireClient : IDisposable, INetEventListener
 {
     private readonly NetManager _manager;
     private readonly WireWriter _writer = new();
-    private NetPeer? _peer;
+    private readonly NetPeer? _peer;
 
     public WireClient(int port, string name, string version, string applicationId = RaceWire.DefaultApplicationId)
     {

@@ -110,6 +110,8 @@ public static class MainScene
         settings.curvedWorld = world.Find(PowerUpKit.CurvedWorldName);
         settings.curvedWorld?.SetActive(Modules.curvedWorld == 1);
         page.saveNoticeBox = MessageSaveNoticeLayout.Build(world, runScreen.Transform);
+        page.rateBox = MessageRateLayout.Build(world, runScreen.Transform).GameObject;
+        MessageBonusFirstLayout.Build(world, runScreen.Transform, page);
         BuildSocial(world, page, runScreen.Transform);
 
         page.containShopItem = Economy.ShopLayout.Build(world).containPage;
