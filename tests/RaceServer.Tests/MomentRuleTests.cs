@@ -76,28 +76,18 @@ public sealed class MomentRuleTests
         var script = new MatchScript(host);
         Assert.True(host.Client.CreateRoom("Alpha"));
         net.Pump(() => host.Client.InRoom, "the host's room exists");
-        using (TestPlayer guest = Connect(net, "device-gus", "Gus"))
-        {
-            _ = new MatchScript(guest);
-            Assert.True(guest.Client.JoinRoom("Alpha"));
-            net.Pump(() => script.PlayerList.Count == 2, "the guest announced itself");
-            Assert.True(host.Client.SendCall(RoomView, "SendKickPlayer", RaceCallTarget.Others, "Gus"));
-            net.Pump(() => !guest.Client.InRoom && host.Saw("player-left:Gus"), $"the guest is kicked ({way})");
-        }
+        TestPlayer guest = net.Player("Gus", playerId: "device-gus");
+        _ = new MatchScript(guest);
+        Assert.True(guest.Client.JoinRoom("Alpha"));
+        net.Pump(() => script.PlayerList.Count == 2, "the guest announced itself");
+        Assert.True(host.Client.SendCall(RoomView, "SendKickPlayer", RaceCallTarget.Others, "Gus"));
+        net.Pump(() => !guest.Client.InRoom && host.Saw("player-left:Gus"), $"the guest is kicked ({way})");
+        guest.Client.Disconnect();
 
-        using TestPlayer back = Connect(net, deviceId, name);
+        TestPlayer back = net.Player(name, playerId: deviceId);
         Assert.True(back.Client.JoinRoom("Alpha"));
         net.Pump(() => back.Saw("join-failed:Barred"), $"the return is refused ({way})");
         Assert.Equal(1, host.Client.RoomPlayerCount);
         Assert.True(host.Client.IsRoomOpen);
-    }
-
-    private static TestPlayer Connect(TestNetwork net, string deviceId, string name)
-    {
-        var player = new TestPlayer(new RaceClient(net.ClientOptions() with { PlayerId = deviceId }), name);
-        Assert.True(player.Client.SetPlayerName(name));
-        Assert.True(player.Client.Connect("v1.0"));
-        net.Pump(() => player.Client.InLobby, $"{name} reaches the lobby");
-        return player;
     }
 }

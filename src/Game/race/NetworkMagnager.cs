@@ -155,7 +155,7 @@ public sealed partial class NetworkMagnager : Component
             RelayPort = Modules.raceRelayPort,
             Time = clock,
             PlayerId = Modules.device.UniqueIdentifier,
-            Log = line => log.Info(line),
+            Log = log.Info,
         });
         Subscribe(service);
         return service;

@@ -18,8 +18,8 @@ public sealed class RaceEndToEndTests
         var winner = RacingGame.Start("device-of-wim", "Wim", relay.Port, scores: null, colour: 30);
         var race = new RaceTwins(loser, winner);
 
-        loser.With(() => loser.Driver.Page.ButtonOnlineClick());
-        winner.With(() => winner.Driver.Page.ButtonOnlineClick());
+        loser.With(loser.Driver.Page.ButtonOnlineClick);
+        winner.With(winner.Driver.Page.ButtonOnlineClick);
         Assert.True(
             race.Until(() => loser.With(() => Modules.startViewOnline && Modules.statusGame == StatusGame.play) && winner.With(() => Modules.startViewOnline && Modules.statusGame == StatusGame.play), 40),
             "both runs did not start: " + string.Join(" | ", relayLog));

@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using Zelvorine.Game.Tests.TestSupport;
 
 namespace Zelvorine.Game.Tests.Race;
 
 /// <summary>
-/// Two games taking turns frame by frame in one process, paced to the wall clock: the relay between them counts
-/// its rate caps in real seconds, as it would for two phones.
+/// Two games taking turns frame by frame in one process. Through the real relay the frames are paced to the wall
+/// clock, since the relay counts its rate caps in real seconds as it would for two phones; through the in-process
+/// relay they run as fast as they can, on the stepped clock both sides read.
 /// </summary>
-internal sealed class RaceTwins(RacingGame first, RacingGame second)
+internal sealed class RaceTwins(RacingGame first, RacingGame second, SteppedClock? clock = null)
 {
     private static readonly TimeSpan FramePace = TimeSpan.FromSeconds(1.0 / 60.0);
 
@@ -19,6 +21,13 @@ internal sealed class RaceTwins(RacingGame first, RacingGame second)
         var started = Stopwatch.GetTimestamp();
         First.Step();
         Second.Step();
+        if (clock != null)
+        {
+            // The in-process relay counts the games' own time: no waiting on the wall clock.
+            clock.Advance(GameWorld.Frame);
+            return;
+        }
+
         var left = FramePace - Stopwatch.GetElapsedTime(started);
         if (left > TimeSpan.Zero)
         {
@@ -26,11 +35,12 @@ internal sealed class RaceTwins(RacingGame first, RacingGame second)
         }
     }
 
-    /// <summary>Frames until the condition holds; false when it did not within the wall time.</summary>
+    /// <summary>Frames until the condition holds; false when it did not within the wall time (or as many game seconds).</summary>
     public bool Until(Func<bool> condition, double wallSeconds)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < wallSeconds)
+        var wall = Stopwatch.StartNew();
+        var frames = 0;
+        while (wall.Elapsed.TotalSeconds < wallSeconds && frames++ < wallSeconds * 60)
         {
             if (condition())
             {

@@ -30,8 +30,19 @@ internal sealed class RacingGame
 
     public MessageFindOpponent FindBox => Network.messageFindBox!.GetComponent<MessageFindOpponent>()!;
 
-    /// <summary>Builds the game with its registry in place; the caller takes its state afterwards.</summary>
-    public static RacingGame Start(string deviceId, string name, int relayPort, LoopbackScoreServer? scores, byte colour, IPreferenceStore? store = null)
+    /// <summary>Builds the game with its registry in place, racing through the relay on <paramref name="relayPort"/>.</summary>
+    public static RacingGame Start(string deviceId, string name, int relayPort, LoopbackScoreServer? scores, byte colour, IPreferenceStore? store = null) =>
+        Start(deviceId, name, relayPort, scores, colour, store, null);
+
+    /// <summary>Builds the game racing through an in-process relay whose caps and holds count <paramref name="clock"/>.</summary>
+    public static RacingGame Start(string deviceId, string name, LoopbackRaceHub hub, SteppedClock clock, byte colour = 100) =>
+        Start(deviceId, name, 0, null, colour, null, network =>
+        {
+            network.clock = clock;
+            network.serviceFactory = () => hub.CreateClient(new RaceClientOptions { Time = clock, PlayerId = deviceId, Log = _ => { } });
+        });
+
+    private static RacingGame Start(string deviceId, string name, int relayPort, LoopbackScoreServer? scores, byte colour, IPreferenceStore? store, Action<NetworkMagnager>? wire)
     {
         var pictures = new HeadlessRacePictures(colour);
         var driver = new MainGameDriver(store, beforeLoad: () =>
@@ -41,7 +52,11 @@ internal sealed class RacingGame
             Modules.racePictures = pictures;
             Modules.gameGuide = "NO";
             scores?.Aim();
-        }, afterLoad: _ => Modules.namePlayOnline = name);
+        }, afterLoad: _ =>
+        {
+            Modules.namePlayOnline = name;
+            wire?.Invoke(NetworkMagnager.Current!);
+        });
         var game = new RacingGame(driver, pictures);
         game.State.Take();
         return game;

@@ -59,7 +59,7 @@ internal sealed class RelayRooms(RelayCore core)
         }
 
         WireRoomFailure? failure = !peer.Lobby.Rooms.TryGetValue(name, out RelayRoom? room) ? WireRoomFailure.NotFound
-            : room.Barred.Contains(peer.ConnectionId) ? WireRoomFailure.Barred
+            : IsBarred(room, peer) ? WireRoomFailure.Barred
             : !room.IsOpen ? WireRoomFailure.Closed
             : room.IsFull ? WireRoomFailure.Full
             : null;
@@ -90,7 +90,7 @@ internal sealed class RelayRooms(RelayCore core)
         }
 
         RelayLobby lobby = peer.Lobby;
-        RelayRoom? open = lobby.RoomOrder.Find(r => r.IsListed && !r.Barred.Contains(peer.ConnectionId));
+        RelayRoom? open = lobby.RoomOrder.Find(r => r.IsListed && !IsBarred(r, peer));
         if (open is not null)
         {
             Enter(peer, open, created: false);
@@ -168,6 +168,16 @@ internal sealed class RelayRooms(RelayCore core)
         }
 
         room.Barred.Add(guest.ConnectionId);
+        if (guest.Name.Length > 0)
+        {
+            room.BarredPlayers.Add(NameKey(guest.Name));
+        }
+
+        if (guest.PlayerId.Length > 0)
+        {
+            room.BarredPlayers.Add(IdKey(guest.PlayerId));
+        }
+
         core.Log($"relay: {host.Describe()} kicked {guest.Describe()} from room '{room.Name}'");
         Leave(guest, RelayDepartureKind.Kicked, WireLeaveReason.Kicked);
     }
@@ -342,7 +352,7 @@ internal sealed class RelayRooms(RelayCore core)
     {
         while (room.IsListed)
         {
-            RelayPeer? waiter = room.Lobby.Waiting.Find(w => !room.Barred.Contains(w.ConnectionId));
+            RelayPeer? waiter = room.Lobby.Waiting.Find(w => !IsBarred(room, w));
             if (waiter is null)
             {
                 return;
@@ -351,6 +361,38 @@ internal sealed class RelayRooms(RelayCore core)
             Enter(waiter, room, created: false);
         }
     }
+
+    /// <summary>
+    /// Calls the rules allow in general but the room's moment does not: a kick once the race is under way (the
+    /// host would win by it), and the start of a race in a room that is no longer full (the countdown outlived the
+    /// guest). They go nowhere; an honest game can cross such a moment on the wire, so nobody is cut off for it.
+    /// </summary>
+    public bool Refuses(RelayRoom room, RelayPeer sender, CallRule rule, IReadOnlyList<object?> args)
+    {
+        if (rule.Effect == CallEffect.Kick && room.RaceId != 0)
+        {
+            core.Log($"relay: {sender.Describe()} tried to kick '{CallRules.Printable((string)args[0]!)}' from room '{room.Name}' during race {room.RaceId}; refused");
+            return true;
+        }
+
+        bool starts = rule.Effect == CallEffect.RaceStart || string.Equals(rule.Name, "SendSyncServer", StringComparison.Ordinal);
+        if (starts && room.Members.Count != RaceWire.MaxPlayersPerRoom)
+        {
+            core.Log($"relay: {sender.Describe()} sent \"{rule.Name}\" in room '{room.Name}' without a second player; refused");
+            return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsBarred(RelayRoom room, RelayPeer peer) =>
+        room.Barred.Contains(peer.ConnectionId)
+        || (peer.Name.Length > 0 && room.BarredPlayers.Contains(NameKey(peer.Name)))
+        || (peer.PlayerId.Length > 0 && room.BarredPlayers.Contains(IdKey(peer.PlayerId)));
+
+    private static string NameKey(string name) => "name:" + name;
+
+    private static string IdKey(string playerId) => "id:" + playerId;
 
     private static bool IsBusy(RelayPeer peer) => peer.Room is not null || peer.WaitingUntil != 0;
 
