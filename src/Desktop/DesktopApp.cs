@@ -5,6 +5,7 @@ using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Location;
+using Zelvorine.Desktop.Notifications;
 using Zelvorine.Desktop.Performance;
 using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Rendering;
@@ -45,6 +46,9 @@ internal sealed class DesktopApp
         var display = new DesktopDisplay(store, log);
         var keys = new DesktopKeyBindings(store, log);
         DesktopServices.Install(log, display, keys);
+        // Reminders missed while the game was closed show now, before the main scene replaces the pending one.
+        using var reminders = DesktopNotifications.Start(GameRegistration.DataFolder(), Tmds.DBus.Protocol.DBusAddress.Session, log);
+        Zelvorine.Game.State.Modules.notifications = reminders;
         ShowcaseCatalog.RegisterAll(world);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
