@@ -115,7 +115,9 @@ internal sealed class DesktopApp
 
     private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder, LocalServers servers)
     {
-        var input = new DesktopInput(new ScriptedInput(options.Script), keys);
+        var gamepad = new GamepadInput(new RaylibGamepadSource());
+        Zelvorine.Game.State.Modules.gamepad = gamepad;
+        var input = new DesktopInput(new ScriptedInput(options.Script), keys, gamepad);
         var hud = new Hud();
         var frameRate = new FrameRateRequest(options.Frames != null);
         var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
