@@ -7,15 +7,39 @@ using Zelvorine.Game.Race.Wire;
 namespace Zelvorine.RaceServer;
 
 /// <summary>Feeds the library's events into the relay's rules; all of them arrive on the relay's own thread.</summary>
-internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
+internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admission, FragmentCapLayer fragments) : INetEventListener
 {
     public NetManager? Manager { get; set; }
 
     /// <summary>Something came in since the last send pass, so there may be replies or acknowledgements to flush.</summary>
     public bool HasActivity { get; set; }
 
+    /// <summary>Cuts off the players whose datagrams <see cref="FragmentCapLayer"/> dropped since the last call.</summary>
+    public void CutOffOversizedSenders()
+    {
+        if (!fragments.HasOffenders)
+        {
+            return;
+        }
+
+        foreach ((IPEndPoint endPoint, int pieces) in fragments.TakeOffenders())
+        {
+            if (admission.Find(endPoint)?.Tag is RelayPeer relayPeer)
+            {
+                core.CutOffFromTransport(relayPeer, $"sends a reliable message of {pieces} pieces, over the cap of {Manager!.MaxFragmentsCount}");
+                HasActivity = true;
+            }
+        }
+    }
+
     void INetEventListener.OnConnectionRequest(ConnectionRequest request)
     {
+        if (!admission.Allows(request.RemoteEndPoint))
+        {
+            request.Reject([(byte)WireCloseReason.RelayFull]);
+            return;
+        }
+
         ConnectRequest? admitted = core.Admit(request.Data.GetRemainingBytesSpan(), out WireCloseReason refusal);
         if (admitted is null)
         {
@@ -25,6 +49,7 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
 
         // The library reports the connection from inside Accept, so the player is taken in here instead.
         NetPeer peer = request.Accept();
+        admission.Admitted(peer, request.RemoteEndPoint);
         peer.Tag = core.AddPeer(new LiteNetPeerLink(Manager!, peer), admitted);
         HasActivity = true;
     }
@@ -40,6 +65,7 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
+        admission.Released(peer);
         if (peer.Tag is RelayPeer relayPeer)
         {
             RelayDepartureKind kind = disconnectInfo.Reason == DisconnectReason.Timeout ? RelayDepartureKind.TimedOut : RelayDepartureKind.Disconnected;

@@ -104,7 +104,7 @@ public static class HeroPageLayout
     }
 
     /// <summary>One thumbnail: a framed model view of the entry's own model, its badge, and a tick once owned.</summary>
-    private static ChangeImageClick Thumbnail(Scene scene, CatalogueTab tab, CatalogueEntry entry, int index, int spotIndex, Action<string> pressed)
+    private static CatalogueThumbnail Thumbnail(Scene scene, CatalogueTab tab, CatalogueEntry entry, int index, int spotIndex, Action<string> pressed)
     {
         var world = scene.World;
         var content = tab.content!;
@@ -116,7 +116,7 @@ public static class HeroPageLayout
         MessageWidgets.Panel(inner, EconomyWidgets.Row, 13f).RaycastTarget = false;
         var code = entry.Code;
         row.GameObject.AddComponent<Button>().OnClick.Add(() => pressed(code));
-        var click = row.GameObject.AddComponent<ChangeImageClick>();
+        var click = row.GameObject.AddComponent<CatalogueThumbnail>();
         click.imageFront = frame;
 
         var viewRect = world.CreateObject("View", row.Transform).AddComponent<UIRect>().Stretch(6f, 6f, 6f, 6f);

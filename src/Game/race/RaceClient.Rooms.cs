@@ -47,7 +47,7 @@ public sealed partial class RaceClient
     {
         // The relay's own cap is known only once connected; until then the common default applies.
         int max = _limits?.MaxNameLength ?? new RelayLimits().MaxNameLength;
-        string? problem = NameRules.Check(name, max);
+        string? problem = NameRules.CheckPlayer(name, max);
         if (problem is not null)
         {
             _log($"race: player {problem}");

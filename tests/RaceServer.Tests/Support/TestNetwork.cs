@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
 using Zelvorine.Game.Race;
 
 namespace Zelvorine.RaceServer.Tests.Support;
@@ -73,6 +74,14 @@ internal sealed class TestNetwork : IDisposable
         return player;
     }
 
+    /// <summary>A hand-made client that is not waited for: it may be welcomed or refused.</summary>
+    public WireClient Dial(string name, IPAddress from)
+    {
+        var client = new WireClient(Port, name, "v1.0", from: from);
+        _rogues.Add(client);
+        return client;
+    }
+
     public WireClient Rogue(string name, string version = "v1.0")
     {
         var rogue = new WireClient(Port, name, version);
@@ -94,7 +103,8 @@ internal sealed class TestNetwork : IDisposable
         return (host, guest);
     }
 
-    public void Pump(Func<bool> until, string what, TimeSpan? deadline = null)
+    /// <param name="idle">False to poll without pausing, when the time it takes is being measured.</param>
+    public void Pump(Func<bool> until, string what, TimeSpan? deadline = null, bool idle = true)
     {
         var clock = Stopwatch.StartNew();
         while (true)
@@ -110,7 +120,14 @@ internal sealed class TestNetwork : IDisposable
                 Assert.Fail($"timed out waiting until {what}; relay log:\n{string.Join("\n", RelayLog)}");
             }
 
-            Thread.Sleep(2);
+            if (idle)
+            {
+                Thread.Sleep(2);
+            }
+            else
+            {
+                Thread.Yield();
+            }
         }
     }
 

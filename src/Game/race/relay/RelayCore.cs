@@ -217,6 +217,17 @@ internal sealed class RelayCore
         _pendingCloses.Add((peer.Link, WireCloseReason.CutOff));
     }
 
+    /// <summary>The transport caught the player breaking a rule below the relay's messages; it is cut off as for any other.</summary>
+    public void CutOffFromTransport(RelayPeer peer, string reason)
+    {
+        lock (_gate)
+        {
+            CutOff(peer, reason);
+        }
+
+        ClosePending();
+    }
+
     internal long NextRaceId() => ++_nextRaceId;
 
     internal void RoomOpened() => _roomCount++;

@@ -12,7 +12,7 @@ internal sealed class RelayRooms(RelayCore core)
 
     public void SetName(RelayPeer peer, string name)
     {
-        string? problem = NameRules.Check(name, core.Settings.Limits.MaxNameLength);
+        string? problem = NameRules.CheckPlayer(name, core.Settings.Limits.MaxNameLength);
         if (problem is not null)
         {
             core.CutOff(peer, $"player {problem}");
@@ -62,6 +62,7 @@ internal sealed class RelayRooms(RelayCore core)
             : room.Barred.Contains(peer.ConnectionId) ? WireRoomFailure.Barred
             : !room.IsOpen ? WireRoomFailure.Closed
             : room.IsFull ? WireRoomFailure.Full
+            : RoomNames.IsTaken(room, peer.Name, peer) ? WireRoomFailure.PlayerNameTaken
             : null;
         if (failure is { } code)
         {
@@ -90,14 +91,14 @@ internal sealed class RelayRooms(RelayCore core)
         }
 
         RelayLobby lobby = peer.Lobby;
-        RelayRoom? open = lobby.RoomOrder.Find(r => r.IsListed && !r.Barred.Contains(peer.ConnectionId));
+        RelayRoom? open = lobby.RoomOrder.Find(r => r.IsListed && !r.Barred.Contains(peer.ConnectionId) && !RoomNames.IsTaken(r, peer.Name, peer));
         if (open is not null)
         {
             Enter(peer, open, created: false);
             return;
         }
 
-        RelayPeer? partner = lobby.Waiting.Find(w => w != peer);
+        RelayPeer? partner = lobby.Waiting.Find(w => w != peer && !RoomNames.Same(w.Name, peer.Name));
         if (partner is not null)
         {
             StopWaiting(partner);
@@ -342,7 +343,7 @@ internal sealed class RelayRooms(RelayCore core)
     {
         while (room.IsListed)
         {
-            RelayPeer? waiter = room.Lobby.Waiting.Find(w => !room.Barred.Contains(w.ConnectionId));
+            RelayPeer? waiter = room.Lobby.Waiting.Find(w => !room.Barred.Contains(w.ConnectionId) && !RoomNames.IsTaken(room, w.Name, w));
             if (waiter is null)
             {
                 return;
