@@ -5,6 +5,7 @@ using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Location;
+using Zelvorine.Desktop.Notifications;
 using Zelvorine.Desktop.Performance;
 using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Rendering;
@@ -46,6 +47,9 @@ internal sealed class DesktopApp
         var display = new DesktopDisplay(store, log);
         var keys = new DesktopKeyBindings(store, log);
         DesktopServices.Install(log, display, keys);
+        // Reminders missed while the game was closed show now, before the main scene replaces the pending one.
+        using var reminders = DesktopNotifications.Start(GameRegistration.DataFolder(), Tmds.DBus.Protocol.DBusAddress.Session, log);
+        Zelvorine.Game.State.Modules.notifications = reminders;
         ShowcaseCatalog.RegisterAll(world);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
@@ -114,7 +118,9 @@ internal sealed class DesktopApp
 
     private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder, LocalServers servers)
     {
-        var input = new DesktopInput(new ScriptedInput(options.Script), keys);
+        var gamepad = new GamepadInput(new RaylibGamepadSource());
+        Zelvorine.Game.State.Modules.gamepad = gamepad;
+        var input = new DesktopInput(new ScriptedInput(options.Script), keys, gamepad);
         var hud = new Hud();
         var frameRate = new FrameRateRequest(options.Frames != null);
         var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;

@@ -53,6 +53,7 @@ public static class MainScene
         var online = world.CreateObject("OnlineServices");
         online.AddComponent<ScorePostOutbox>();
         online.AddComponent<LoadListEnemy>();
+        ReminderDays.AddTo(world.CreateObject("CallNotifications"));
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
