@@ -28,6 +28,7 @@ internal sealed class DesktopApp
     private readonly DesktopOptions options;
     private readonly ILog log;
     private readonly DesktopScreenCapture screenCapture = new();
+    private readonly DesktopRacePictures racePictures = new();
 
     public DesktopApp(DesktopOptions options, ILog log)
     {
@@ -61,6 +62,7 @@ internal sealed class DesktopApp
         using var recorder = new DesktopScreenRecorder(FfmpegLocator.Find(), VideosFolder.Resolve(), static () => (int)MathF.Round(Zelvorine.Game.State.Modules.scorePlayer), log);
         Zelvorine.Game.State.Modules.screenRecorder = recorder;
         Zelvorine.Game.State.Modules.screenCapture = screenCapture;
+        Zelvorine.Game.State.Modules.racePictures = racePictures;
         Zelvorine.Game.State.Modules.credentials = new FileCredentialStore(GameRegistration.DataFolder(), log);
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
@@ -107,6 +109,7 @@ internal sealed class DesktopApp
         finally
         {
             ui.Dispose();
+            racePictures.Dispose();
             renderer.Dispose();
             audio.Dispose();
             Raylib.CloseWindow();
@@ -164,6 +167,7 @@ internal sealed class DesktopApp
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            racePictures.TakeWaiting(world, renderer);
             perf?.SceneDone();
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);

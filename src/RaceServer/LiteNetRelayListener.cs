@@ -1,13 +1,14 @@
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using Zelvorine.Game.Race.Link;
 using Zelvorine.Game.Race.Relay;
 using Zelvorine.Game.Race.Wire;
 
 namespace Zelvorine.RaceServer;
 
 /// <summary>Feeds the library's events into the relay's rules; all of them arrive on the relay's own thread.</summary>
-internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admission, FragmentCapLayer fragments) : INetEventListener
+internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admission, FragmentCapLayer fragments) : NetEventListenerBase
 {
     public NetManager? Manager { get; set; }
 
@@ -32,7 +33,7 @@ internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admiss
         }
     }
 
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
+    public override void OnConnectionRequest(ConnectionRequest request)
     {
         if (!admission.Allows(request.RemoteEndPoint))
         {
@@ -54,7 +55,7 @@ internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admiss
         HasActivity = true;
     }
 
-    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
+    public override void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
     {
         if (peer.Tag is RelayPeer relayPeer)
         {
@@ -63,7 +64,7 @@ internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admiss
         }
     }
 
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    public override void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
         admission.Released(peer);
         if (peer.Tag is RelayPeer relayPeer)
@@ -79,7 +80,7 @@ internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admiss
         }
     }
 
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    public override void OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
     {
         // A local game asking whether a relay already runs here; the answer is no larger than the question.
         if (messageType == UnconnectedMessageType.BasicMessage && reader.GetRemainingBytesSpan().SequenceEqual(RaceWire.ProbeRequest))
@@ -88,26 +89,6 @@ internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admiss
         }
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer)
-    {
-    }
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
+    public override void OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
         core.Log($"relay: network error {socketError}");
-
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency)
-    {
-    }
-
-    void INetEventListener.OnMessageDelivered(NetPeer peer, object userData)
-    {
-    }
-
-    void INetEventListener.OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
-    {
-    }
-
-    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
-    {
-    }
 }

@@ -21,7 +21,7 @@ public sealed partial class RaceClient
         }
 
         _writer.Reset();
-        new ConnectRequest(_options.ApplicationId, gameVersion, _playerName).Write(_writer);
+        new ConnectRequest(_options.ApplicationId, gameVersion, _playerName, _options.PlayerId).Write(_writer);
         if (!Link.Open(_writer.Span))
         {
             return false;

@@ -57,17 +57,18 @@ internal sealed class TestNetwork : IDisposable
         _clientOptions(new RaceClientOptions { RelayPort = Relay?.Port ?? 0, Log = RelayLog.Enqueue });
 
     /// <summary>A player connected and in the lobby.</summary>
-    public TestPlayer Player(string name, string version = "v1.0")
+    public TestPlayer Player(string name, string version = "v1.0", string playerId = "")
     {
-        TestPlayer player = Unconnected(name);
+        TestPlayer player = Unconnected(name, playerId);
         Assert.True(player.Client.Connect(version));
         Pump(() => player.Client.InLobby, $"{name} reaches the lobby");
         return player;
     }
 
-    public TestPlayer Unconnected(string name)
+    public TestPlayer Unconnected(string name, string playerId = "")
     {
-        RaceClient client = Hub is not null ? Hub.CreateClient(ClientOptions()) : new RaceClient(ClientOptions());
+        RaceClientOptions options = ClientOptions() with { PlayerId = playerId };
+        RaceClient client = Hub is not null ? Hub.CreateClient(options) : new RaceClient(options);
         var player = new TestPlayer(client, name);
         Assert.True(client.SetPlayerName(name));
         _players.Add(player);

@@ -97,6 +97,7 @@ public static class MainScene
         page.missionsBox = Missions.MissionsLayout.BuildMissions(world, runScreen.Transform).GameObject;
         page.challengeBox = Missions.MissionsLayout.BuildChallenge(world, runScreen.Transform).GameObject;
         WinLoseBanner.Build(world);
+        Race.RaceLayouts.Build(world, runScreen.Transform, page.containUIPlay!.Transform, page);
         BuildPages(page);
         // The settings and, over them, the language list sit over the run screen's dialogs; the list
         // refreshes the settings and the main page after a change.

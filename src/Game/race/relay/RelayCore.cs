@@ -114,7 +114,7 @@ internal sealed class RelayCore
                 _lobbies.Add(request.GameVersion, lobby);
             }
 
-            var peer = new RelayPeer(++_nextConnectionId, link, lobby, request.PlayerName, this, Time.GetTimestamp());
+            var peer = new RelayPeer(++_nextConnectionId, link, lobby, request.PlayerName, this, Time.GetTimestamp()) { PlayerId = request.PlayerId };
             lobby.PeerCount++;
             lobby.Idle.Add(peer);
             _peerCount++;

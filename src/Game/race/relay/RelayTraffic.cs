@@ -103,6 +103,11 @@ internal sealed class RelayTraffic(RelayCore core)
             return;
         }
 
+        if (core.Rooms.Refuses(room, peer, rule!, args))
+        {
+            return;
+        }
+
         if (rule!.Effect == CallEffect.JoinAnnouncement)
         {
             if (peer.Announced)
