@@ -2,6 +2,7 @@ using System.Globalization;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.UI.Dialogs;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Runner.Replay;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
@@ -83,6 +84,7 @@ public sealed partial class MessageSaveMe : Dialog
     /// </summary>
     public void ButtonSaveMeClick()
     {
+        Modules.NoteRunInput(RunInputKind.revive);
         if (!mesShow || HasLapsed)
         {
             return;
@@ -107,6 +109,7 @@ public sealed partial class MessageSaveMe : Dialog
             return;
         }
 
+        Modules.NoteRunInput(RunInputKind.decline);
         EndRunOrGift();
         GameObject.SetActive(false);
     }

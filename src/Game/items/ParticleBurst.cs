@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Items;
 
@@ -39,7 +40,7 @@ public sealed class ParticleBurst : Component
     {
         RememberBuiltScales();
         velocities.Clear();
-        var random = World.Random;
+        var random = Modules.lookRandom;
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var direction = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f) + (2f * lift), random.Range(-1f, 1f));

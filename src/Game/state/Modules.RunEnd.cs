@@ -18,6 +18,7 @@ public static partial class Modules
     /// </summary>
     public static void HandleGameOver()
     {
+        runRecorder?.End();
         statusGame = StatusGame.over;
         advertising.ShowInterstitial();
         UpdateIndexRunTerrain();
@@ -54,6 +55,7 @@ public static partial class Modules
     /// </summary>
     public static void BankRunAtHome()
     {
+        runRecorder?.End();
         UpdateIndexRunTerrain();
         if (scorePlayer > totalScore)
         {
