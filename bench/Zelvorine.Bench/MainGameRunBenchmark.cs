@@ -1,147 +1,104 @@
 using System.Diagnostics;
-using Zelvorine.Engine.Core;
-using Zelvorine.Engine.Logging;
-using Zelvorine.Engine.Storage;
-using Zelvorine.Game.Content;
-using Zelvorine.Game.Content.Main;
-using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Bench;
 
 /// <summary>
-/// The whole game headless as a player would have it: the main scene's menu, the tap to play, a run of
-/// three minutes of game time in which every crash is revived at once (a fall out of the street, which
-/// offers no revive, starts the next run from the menu), then a declined revive and the game over. Reports the simulated-to-real time ratio, the bytes allocated per frame while the run simply
-/// runs (target 0; frames of a crash, a revive and the two seconds after one are left out) and the peak
-/// memory of the process. Run it with <c>dotnet run -c Release --project bench/Zelvorine.Bench -- --main-game-run</c>.
+/// The headless game's speed: a <see cref="MainGameRun"/> plays whole three-minute runs, menu to game over, one
+/// after the other (each from the last one's result page): the first ones warm the JIT up, the next ones are
+/// measured from their tap to play to the end of their three minutes. Reports game time as a multiple of the CPU time the run itself took on the game's thread
+/// (and of the wall time), the bytes allocated per steady frame (target 0; frames of a crash, a revive and the
+/// two seconds after one are left out), the collections during the run and the peak memory of the process.
+/// Run it with <c>dotnet run -c Release --project bench/Zelvorine.Bench -- --main-game-run</c>.
 /// </summary>
-public sealed class MainGameRunBenchmark
+public static class MainGameRunBenchmark
 {
-    private const float Frame = 1f / 60f;
-    private World world = null!;
-    private ComponentProfile? profile;
+    private const float RunSeconds = 180f;
 
-    /// <summary>Plays the run; with <paramref name="profile"/> it also lists time and allocations per component callback.</summary>
-    public static void Measure(bool profile = false) => new MainGameRunBenchmark { profile = profile ? new ComponentProfile() : null }.Run();
+    /// <summary>Runs played before measuring: the JIT keeps promoting the hottest code for about three.</summary>
+    private const int WarmUpRuns = 4;
 
-    private void Run()
+    private const int MeasuredRuns = 3;
+
+    /// <summary>Plays the runs; with <paramref name="profile"/> the measured one also lists time and allocations per component callback.</summary>
+    public static void Measure(bool profile = false)
     {
-        SaveLoadData.store = new MemoryPreferenceStore();
-        world = new World(new WorldOptions { Log = new MemoryLog(), Seed = 1 });
-        world.Input.ScreenWidth = 540;
-        world.Input.ScreenHeight = 960;
-        world.ComponentProbe = profile;
-        Modules.world = world;
-        SceneCatalog.RegisterAll(world);
-        var clock = Stopwatch.StartNew();
-        world.LoadSceneNow(MainScene.Name);
-        var page = FindPage();
-        var frames = 0;
-        // The menu is up once the pool has built the street and the character stands on it.
-        while (Modules.mainCharacter == null || page.containUIMenu is not { ActiveInHierarchy: true })
+        var run = new MainGameRun();
+        run.OpenMenu();
+        for (var i = 0; i < WarmUpRuns; i++)
         {
-            Step(ref frames);
+            Play(run, null, out _);
         }
 
-        Step(ref frames);
-
-        Modules.gameGuide = "NO";
-        page.ClickPlayGame(true);
-        var steadyFrames = 0;
-        long steadyBytes = 0;
-        var quietUntil = 0f;
-        var simulated = 0f;
-        var revives = 0;
-        var runs = 1;
-        var allocatingFrames = 0;
-        while (simulated < 180f)
+        var components = profile ? new ComponentProfile() : null;
+        var measured = new List<RunFigures>();
+        for (var i = 0; i < MeasuredRuns; i++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            world.Step(Frame);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            frames++;
-            simulated += Frame;
-            if (Modules.statusGame == StatusGame.play && page.CheckNoMessageShow())
-            {
-                var steady = simulated > quietUntil;
-                if (steady)
-                {
-                    steadyFrames++;
-                    steadyBytes += bytes;
-                    allocatingFrames += bytes > 0 ? 1 : 0;
-                }
-
-                profile?.EndFrame(steady);
-                continue;
-            }
-
-            profile?.EndFrame(false);
-
-            quietUntil = simulated + 2f;
-            if (Modules.mesSaveMeBox is { ActiveSelf: true } box && box.GetComponent<MessageSaveMe>() is { mesShow: true, HasLapsed: false } offer)
-            {
-                // Every crash is revived at the first price, so the run lasts.
-                Modules.timeSaveMe = 0;
-                Modules.totalKey = 1000;
-                offer.ButtonSaveMeClick();
-                revives++;
-            }
-            else if (FindRunOver() is { IsShown: true } ended)
-            {
-                // A fall out of the street ends a run without an offer: back to the menu and on with a new run.
-                ended.TapToPlay();
-                world.Step(Frame);
-                profile?.EndFrame(false);
-                page.ClickPlayGame(true);
-                runs++;
-            }
+            var (runs, revives) = (run.Runs, run.Revives);
+            Play(run, i == 0 ? components : null, out var figures);
+            figures.Runs = run.Runs - runs;
+            figures.Revives = run.Revives - revives;
+            measured.Add(figures);
+            Console.WriteLine($"// run {i + 1}: {Describe(figures)}");
         }
 
-        // The next crash is not revived: the run is over and its coins and score are banked.
-        var over = FindRunOver();
-        while (Modules.mesSaveMeBox is not { ActiveSelf: true } && !(over?.IsShown ?? false))
-        {
-            Step(ref frames);
-        }
-
-        Modules.mesSaveMeBox?.GetComponent<MessageSaveMe>()?.PanelOutsideClick();
-        world.Step(Frame);
-        clock.Stop();
-        profile?.Print();
+        components?.Print();
+        var median = measured.OrderBy(f => f.Cpu).ElementAt(MeasuredRuns / 2);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
-        var seconds = frames * Frame;
-        Console.WriteLine($"// {frames} frames ({seconds:0} s of game time) in {clock.Elapsed.TotalSeconds:0.00} s: {seconds / clock.Elapsed.TotalSeconds:0}x real time; {runs} runs, {revives} revives; best score {Modules.totalScore:0}, coins {Modules.totalCoin}");
-        Console.WriteLine($"// steady running: {steadyFrames} frames, {steadyBytes} bytes allocated ({(steadyFrames > 0 ? steadyBytes / (double)steadyFrames : 0):0.0} per frame; {allocatingFrames} frames allocated at all)");
-        Console.WriteLine($"// peak working set {peak / (1024 * 1024)} MiB, managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MiB");
-
+        var cpuKind = ThreadCpuClock.PerThread ? "CPU of the game's thread" : "CPU of the process";
+        Console.WriteLine($"// three-minute run, median of {MeasuredRuns} after {WarmUpRuns} to warm up: {median.Frames} frames ({median.GameSeconds:0} s of game time) in {median.Cpu.TotalMilliseconds:0} ms {cpuKind} = {median.GameSeconds / median.Cpu.TotalSeconds:0}x real time ({median.Wall.TotalMilliseconds:0} ms wall = {median.GameSeconds / median.Wall.TotalSeconds:0}x)");
+        var steadyFrames = measured.Sum(f => f.SteadyFrames);
+        var steadyBytes = measured.Sum(f => f.SteadyBytes);
+        Console.WriteLine($"// steady running over the measured runs: {steadyFrames} frames, {steadyBytes} bytes allocated ({(steadyFrames > 0 ? steadyBytes / (double)steadyFrames : 0):0.00} per frame; {measured.Sum(f => f.AllocatingFrames)} frames allocated at all); {measured.Sum(f => f.Gen0)} gen-0 collections during them");
+        Console.WriteLine($"// best score {Modules.totalScore:0}, coins {Modules.totalCoin}; peak working set {peak / (1024 * 1024)} MiB, managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MiB");
     }
 
-    /// <summary>One frame; a game that never reaches the awaited moment stops the measurement instead of hanging.</summary>
-    private void Step(ref int frames)
-    {
-        world.Step(Frame);
-        profile?.EndFrame(false);
-        frames++;
-        if (frames > 60 * 60 * 10)
-        {
-            throw new InvalidOperationException($"The game did not get there in ten minutes of game time (status {Modules.statusGame}).");
-        }
-    }
+    private static string Describe(in RunFigures f) =>
+        $"{f.Cpu.TotalMilliseconds:0} ms CPU = {f.GameSeconds / f.Cpu.TotalSeconds:0}x real time, {f.Runs} runs, {f.Revives} revives, {f.SteadyBytes} B over {f.SteadyFrames} steady frames, {f.Gen0} gen-0 collections";
 
-    private RunOverScreen? FindRunOver() => world.ActiveScene.Find("RunOver")?.GetComponent<RunOverScreen>();
-
-    private PageMainGame FindPage()
+    private static void Play(MainGameRun run, ComponentProfile? profile, out RunFigures figures)
     {
-        foreach (var root in world.ActiveScene.RootObjects)
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        run.World.ComponentProbe = profile;
+        var gen0 = GC.CollectionCount(0);
+        var framesBefore = run.Frames;
+        var wall = Stopwatch.StartNew();
+        var cpu = ThreadCpuClock.Now();
+        run.StartRun();
+        figures = default;
+        while (run.RunSeconds < RunSeconds)
         {
-            var page = root.GetComponentInChildren<PageMainGame>();
-            if (page != null)
+            var (steady, bytes) = run.PlayFrame();
+            profile?.EndFrame(steady);
+            if (steady)
             {
-                return page;
+                figures.SteadyFrames++;
+                figures.SteadyBytes += bytes;
+                figures.AllocatingFrames += bytes > 0 ? 1 : 0;
             }
         }
 
-        throw new InvalidOperationException("The main scene has no main page.");
+        figures.Cpu = ThreadCpuClock.Now() - cpu;
+        figures.Wall = wall.Elapsed;
+        figures.Gen0 = GC.CollectionCount(0) - gen0;
+        figures.Frames = run.Frames - framesBefore;
+        figures.GameSeconds = run.RunSeconds;
+        run.World.ComponentProbe = null;
+        run.EndRun();
+    }
+
+    private struct RunFigures
+    {
+        public int Frames;
+        public float GameSeconds;
+        public TimeSpan Cpu;
+        public TimeSpan Wall;
+        public int SteadyFrames;
+        public long SteadyBytes;
+        public int AllocatingFrames;
+        public int Gen0;
+        public int Runs;
+        public int Revives;
     }
 }

@@ -1,4 +1,5 @@
 using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.ScoreServer.Settings;
 
 namespace Zelvorine.ScoreServer.Bench;
 

@@ -3,7 +3,9 @@ using Zelvorine.Engine.Storage;
 using Zelvorine.Game.State;
 using Zelvorine.RaceServer;
 using Zelvorine.ScoreServer;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.SocialServer;
+using Zelvorine.SocialServer.Settings;
 using Zelvorine.Game.Platform;
 
 namespace Zelvorine.Desktop;

@@ -1,4 +1,5 @@
 using Zelvorine.ScoreServer;
+using Zelvorine.ScoreServer.Settings;
 
 // Settings come from appsettings.json, then environment variables (ScoreServer__Port=5080, ...), then the command line.
 // appsettings.json is the one next to the program, whatever folder it is started from; without it the

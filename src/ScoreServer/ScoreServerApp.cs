@@ -8,6 +8,7 @@ using Zelvorine.ScoreServer.Limits;
 using Zelvorine.ScoreServer.Offers;
 using Zelvorine.ScoreServer.Protocol;
 using Zelvorine.ScoreServer.Scores;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Storage;
 
 namespace Zelvorine.ScoreServer;

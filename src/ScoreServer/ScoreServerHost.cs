@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Zelvorine.ScoreServer.Hosting;
+using Zelvorine.ScoreServer.Settings;
 
 namespace Zelvorine.ScoreServer;
 

@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Configuration;
 using Zelvorine.SocialServer;
+using Zelvorine.SocialServer.Settings;
 
 // Settings come from appsettings.json beside the program, then environment variables (SocialServer__Port=5090, ...), then the command line.
 var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });

@@ -9,6 +9,7 @@ using Zelvorine.ScoreServer.Limits;
 using Zelvorine.SocialServer.Accounts;
 using Zelvorine.SocialServer.Graph;
 using Zelvorine.SocialServer.Pages;
+using Zelvorine.SocialServer.Settings;
 using Zelvorine.SocialServer.Storage;
 
 namespace Zelvorine.SocialServer;

@@ -6,7 +6,7 @@ public sealed class DesktopOptionsTests
     public void WithoutArgumentsTheGameRunsInAPortraitWindowOnRealTimeWithItsOwnServers()
     {
         Assert.True(DesktopOptions.TryParse(Array.Empty<string>(), out var options, out _));
-        Assert.Equal(("loading", 540, 960, 1, (int?)null, false), (options.SceneName, options.Width, options.Height, options.Seed, options.Frames, options.FixedDeltaTime));
+        Assert.Equal(("loading", 540, 960, 1, null, false), (options.SceneName, options.Width, options.Height, options.Seed, options.Frames, options.FixedDeltaTime));
         Assert.Null(options.ScoreServer);
         Assert.Null(options.RaceRelayHost);
     }

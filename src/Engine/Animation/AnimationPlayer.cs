@@ -18,11 +18,14 @@ public sealed class AnimationPlayer : Component
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     private readonly Func<bool> playbackUnchanged;
 
+    // Serialized fields are filled anew on a copy of the object, so they are not readonly.
+#pragma warning disable IDE0044
     [SerializeField]
     private List<AnimationClip> clips = new();
 
     [SerializeField]
     private List<string> clipNames = new();
+#pragma warning restore IDE0044
 
     private PoseMixer? mixer;
     private int playbackGeneration;

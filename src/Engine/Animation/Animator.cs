@@ -12,7 +12,7 @@ namespace Zelvorine.Engine.Animation;
 /// same frame; queries such as <see cref="IsInState"/> see the change after that. In
 /// <see cref="AnimatorUpdateMode.UnscaledTime"/> it runs while the game is paused.</para>
 /// <para>A trigger stays set until the end of the next update of the running animator: it is used by a
-/// transition then or it is dropped, so a stray "TriClose" sent to a closed dialog cannot close it the next
+/// transition then or it is dropped, so a stray close trigger sent to a closed dialog cannot close it the next
 /// time it opens. Disabling the animator (or hiding its object) puts it back in the default state with default
 /// parameters, unless <see cref="KeepStateOnDisable"/> is set; triggers set while it is off wait for it.</para>
 /// <para>User interface elements read the animated numbers (<see cref="AnimatedFloats.Scale"/>,

@@ -85,7 +85,7 @@ internal static class ClipTimeline
             var start = pass * (double)length;
             var lo = Math.Max(from, start) - start;
             var hi = Math.Min(to, start + length) - start;
-            var inclusive = pass == firstPass ? includeFrom : true;
+            var inclusive = pass != firstPass || includeFrom;
             var reversed = mode == WrapMode.PingPong && (pass & 1) == 1;
             if (!FireRange(events, lo, hi, inclusive, reversed, length, target, stillCurrent))
             {

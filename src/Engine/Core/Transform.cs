@@ -7,7 +7,7 @@ namespace Zelvorine.Engine.Core;
 /// Position, rotation and scale of a scene object relative to its parent, with the world values
 /// derived on demand and cached until something above changes.
 /// </summary>
-public sealed class Transform
+public sealed partial class Transform
 {
     private readonly List<Transform> children = new();
     private Vector3 localPosition;
@@ -20,6 +20,10 @@ public sealed class Transform
     private Matrix4x4 localMatrix = Matrix4x4.Identity;
     private bool localDirty = true;
     private Quaternion worldRotation = Quaternion.Identity;
+
+    // The world rotation is made when first asked for after a refresh: most refreshed transforms (a street
+    // sliding under its pick-ups) are asked only where they are.
+    private bool rotationStale = true;
     private bool dirty = true;
     private int version;
 
@@ -114,6 +118,12 @@ public sealed class Transform
         get
         {
             Refresh();
+            if (rotationStale)
+            {
+                worldRotation = Parent == null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+                rotationStale = false;
+            }
+
             return worldRotation;
         }
 
@@ -315,12 +325,7 @@ public sealed class Transform
 
     internal void ClearParent() => Parent = null;
 
-    private void MarkDirty()
-    {
-        // Lets the physics skip re-reading its colliders between two queries when nothing moved.
-        GameObject.World.Physics.NoteChange();
-        MarkSubtreeDirty();
-    }
+    private void MarkDirty() => MarkSubtreeDirty();
 
     private void MarkSubtreeDirty()
     {
@@ -332,6 +337,11 @@ public sealed class Transform
 
         version++;
         dirty = true;
+        if (colliders != null)
+        {
+            TellCollidersMoved();
+        }
+
         for (var i = 0; i < children.Count; i++)
         {
             children[i].MarkSubtreeDirty();
@@ -383,18 +393,8 @@ public sealed class Transform
             localDirty = false;
         }
 
-        var local = localMatrix;
-        if (Parent == null)
-        {
-            localToWorld = local;
-            worldRotation = localRotation;
-        }
-        else
-        {
-            localToWorld = local * Parent.LocalToWorld;
-            worldRotation = Quaternion.Normalize(Parent.Rotation * localRotation);
-        }
-
+        localToWorld = Parent == null ? localMatrix : localMatrix * Parent.LocalToWorld;
+        rotationStale = true;
         dirty = false;
     }
 }

@@ -25,10 +25,13 @@ internal sealed class BodySolver
     private readonly LayerCollisionMatrix layers;
     private readonly List<Collider> candidates = new();
 
-    public BodySolver(ColliderIndex index, LayerCollisionMatrix layers)
+    private readonly PhysicsWorld physics;
+
+    public BodySolver(ColliderIndex index, LayerCollisionMatrix layers, PhysicsWorld physics)
     {
         this.index = index;
         this.layers = layers;
+        this.physics = physics;
     }
 
     /// <summary>Wakes sleeping bodies that game code moved, or that something moved next to.</summary>
@@ -72,7 +75,7 @@ internal sealed class BodySolver
         }
     }
 
-    private static void Settle(Rigidbody body, Vector3 offset)
+    private void Settle(Rigidbody body, Vector3 offset)
     {
         if (offset != Vector3.Zero)
         {
@@ -83,7 +86,7 @@ internal sealed class BodySolver
         foreach (var c in body.Colliders)
         {
             c.RefreshBox();
-            c.MovedSinceStep = true;
+            physics.NoteMovedSinceStep(c);
         }
     }
 
@@ -208,7 +211,7 @@ internal sealed class BodySolver
         }
     }
 
-    private static void PushOther(Rigidbody other, Vector3 normal, float distance)
+    private void PushOther(Rigidbody other, Vector3 normal, float distance)
     {
         var push = Free(-normal * distance, other.Constraints);
         if (push == Vector3.Zero)

@@ -27,7 +27,7 @@ public sealed class BoxCollider : Collider
             field = value;
             if (Registered)
             {
-                World.Physics.NoteChange();
+                World.Physics.NoteMoved(this);
             }
         }
     }
@@ -41,7 +41,7 @@ public sealed class BoxCollider : Collider
             field = value;
             if (Registered)
             {
-                World.Physics.NoteChange();
+                World.Physics.NoteMoved(this);
             }
         }
     } = Vector3.One;

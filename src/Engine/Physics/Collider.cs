@@ -57,6 +57,9 @@ public abstract class Collider : Component
 
     internal bool HasBoxBefore { get; set; }
 
+    /// <summary>Waiting in the physics world's list of moved colliders for the next sync.</summary>
+    internal bool PendingSync { get; set; }
+
     /// <summary>The box changed since the end of the last physics step.</summary>
     internal bool MovedSinceStep { get; set; }
 

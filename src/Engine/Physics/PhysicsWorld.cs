@@ -50,6 +50,9 @@ public sealed class PhysicsWorld
     /// <summary>What rays see unless told otherwise: every layer but "Ignore Raycast".</summary>
     public const int DefaultRaycastLayers = ~(1 << Layers.IgnoreRaycast);
 
+    /// <summary>Room for the colliders of the street that move in one frame, so the list does not grow while the first segments are laid.</summary>
+    private const int InitialMovedCapacity = 1024;
+
     private readonly World world;
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
@@ -66,10 +69,14 @@ public sealed class PhysicsWorld
     private bool listsStale = true;
     private bool simulating;
 
-    // Bumped by every transform change and collider or body setting the sync reads; a query finding it
-    // where the last sync left it has nothing to re-read (the hero's probes ask several times a frame).
-    private int changes;
-    private int changesAtSync = -1;
+    // Colliders whose object moved or whose shape changed since the last sync: all a sync re-reads, unless
+    // something that touches every collider (a body's kind, an object's parent) asks for a full pass. The
+    // track slides every frame but the hero's probes and the shadow's ray then find nothing left to read.
+    private readonly ColliderList moved = new(InitialMovedCapacity);
+
+    // Colliders whose box changed since the end of the last step: all the step's end has to look at.
+    private readonly ColliderList movedSinceStep = new(InitialMovedCapacity);
+    private bool fullPassNeeded = true;
     private int reparents;
     private int listings;
 
@@ -77,7 +84,7 @@ public sealed class PhysicsWorld
     {
         this.world = world;
         contacts = new ContactTracker(world);
-        solver = new BodySolver(index, layers);
+        solver = new BodySolver(index, layers, this);
     }
 
     /// <summary>Acceleration of every body that uses gravity; (0, −9.81, 0) unless the game sets its own.</summary>
@@ -100,6 +107,9 @@ public sealed class PhysicsWorld
     public bool QueriesHitTriggers { get; set; } = true;
 
     internal World World => world;
+
+    /// <summary>Collider boxes the syncs have re-read since the world began: what moving things costs the physics.</summary>
+    internal long BoxesReread { get; private set; }
 
     /// <summary>Contacts and trigger overlaps alive now.</summary>
     public int ActiveContactCount => contacts.LiveCount;
@@ -248,6 +258,12 @@ public sealed class PhysicsWorld
             c.Listed = true;
             c.IndexOrder = ++listings;
             colliders.Add(c);
+            c.Transform.FollowCollider(c);
+            if (c.MovedSinceStep)
+            {
+                // Left moved when it was taken out; back in, the step's end clears it as before.
+                movedSinceStep.Add(c);
+            }
         }
 
         c.Registered = true;
@@ -384,25 +400,38 @@ public sealed class PhysicsWorld
         return true;
     }
 
-    /// <summary>Something a sync reads has changed: a transform, a collider's shape, a body's kind.</summary>
-    internal void NoteChange() => changes++;
+    /// <summary>Something every collider may depend on has changed (a body's kind): the next sync re-reads them all.</summary>
+    internal void NoteChange() => fullPassNeeded = true;
+
+    /// <summary>The collider's object moved, or its shape changed: the next sync re-reads it.</summary>
+    internal void NoteMoved(Collider c)
+    {
+        if (!c.PendingSync)
+        {
+            c.PendingSync = true;
+            moved.Add(c);
+        }
+    }
 
     /// <summary>An object moved to another parent: colliders look for their body again at the next sync.</summary>
     internal void NoteReparent()
     {
         reparents++;
-        changes++;
+        fullPassNeeded = true;
     }
 
-    /// <summary>Brings every collider's box, body and broad-phase entry up to date with the transforms.</summary>
+    /// <summary>
+    /// Brings the colliders' boxes, bodies and broad-phase entries up to date with the transforms: those of the
+    /// colliders that moved since the last sync, or all of them when colliders or bodies came or went, a body
+    /// changed kind or an object changed parent.
+    /// </summary>
     private void Sync()
     {
-        if (changes == changesAtSync && !membershipChanged)
+        if (moved.Count == 0 && !fullPassNeeded && !membershipChanged)
         {
             return;
         }
 
-        changesAtSync = changes;
         var structureChanged = membershipChanged;
         if (membershipChanged)
         {
@@ -411,44 +440,29 @@ public sealed class PhysicsWorld
             listsStale = true;
         }
 
-        foreach (var c in colliders)
+        if (fullPassNeeded || structureChanged)
         {
-            if (c.RefreshBody(bodyGeneration, reparents))
+            fullPassNeeded = false;
+            ForgetMoved();
+            foreach (var c in colliders)
             {
-                structureChanged = true;
+                structureChanged |= SyncCollider(c);
             }
-
-            var dynamic = c.Body is { IsDynamic: true };
-            if (c.RefreshBox())
+        }
+        else
+        {
+            // No body came or went and no object changed parent: the bodies the colliders belong to stand.
+            for (var i = 0; i < moved.Count; i++)
             {
-                c.MovedSinceStep = true;
-                if (!dynamic && !ColliderIndex.StillFiled(c))
+                var c = moved[i];
+                c.PendingSync = false;
+                if (c.Registered && c.Listed)
                 {
-                    if (ColliderIndex.ChangedWidth(c))
-                    {
-                        listsStale = true;
-                    }
-                    else if (!c.FiledWide)
-                    {
-                        index.Refile(c);
-                    }
+                    SyncBox(c);
                 }
             }
 
-            // A collider that jumped further than anything moves in one step was placed, not moved
-            // (a hero put back on the street after a fall, a track piece laid again ahead): it has no
-            // way in, so its contacts are judged from where it is now.
-            if (!c.HasBoxBefore || Vector3.DistanceSquared(c.Box.Center, c.BoxBefore.Center) > TeleportDistance * TeleportDistance)
-            {
-                c.BoxBefore = c.Box;
-                c.HasBoxBefore = true;
-            }
-
-            if (dynamic != c.FiledAsDynamic)
-            {
-                c.FiledAsDynamic = dynamic;
-                listsStale = true;
-            }
+            moved.Clear();
         }
 
         if (structureChanged)
@@ -473,6 +487,71 @@ public sealed class PhysicsWorld
         }
     }
 
+    private void ForgetMoved()
+    {
+        for (var i = 0; i < moved.Count; i++)
+        {
+            moved[i].PendingSync = false;
+        }
+
+        moved.Clear();
+    }
+
+    /// <summary>The collider's box changed: the end of this step looks at it.</summary>
+    internal void NoteMovedSinceStep(Collider c)
+    {
+        if (!c.MovedSinceStep)
+        {
+            c.MovedSinceStep = true;
+            movedSinceStep.Add(c);
+        }
+    }
+
+    /// <summary>Brings one collider's body, box and broad-phase entry up to date; true when its body changed.</summary>
+    private bool SyncCollider(Collider c)
+    {
+        var bodyChanged = c.RefreshBody(bodyGeneration, reparents);
+        SyncBox(c);
+        return bodyChanged;
+    }
+
+    /// <summary>Brings one collider's box and broad-phase entry up to date with its transform and its body's kind.</summary>
+    private void SyncBox(Collider c)
+    {
+        BoxesReread++;
+        var dynamic = c.Body is { IsDynamic: true };
+        if (c.RefreshBox())
+        {
+            NoteMovedSinceStep(c);
+            if (!dynamic && !ColliderIndex.StillFiled(c))
+            {
+                if (ColliderIndex.ChangedWidth(c))
+                {
+                    listsStale = true;
+                }
+                else if (!c.FiledWide)
+                {
+                    index.Refile(c);
+                }
+            }
+        }
+
+        // A collider that jumped further than anything moves in one step was placed, not moved
+        // (a hero put back on the street after a fall, a track piece laid again ahead): it has no
+        // way in, so its contacts are judged from where it is now.
+        if (!c.HasBoxBefore || Vector3.DistanceSquared(c.Box.Center, c.BoxBefore.Center) > TeleportDistance * TeleportDistance)
+        {
+            c.BoxBefore = c.Box;
+            c.HasBoxBefore = true;
+        }
+
+        if (dynamic != c.FiledAsDynamic)
+        {
+            c.FiledAsDynamic = dynamic;
+            listsStale = true;
+        }
+    }
+
     private void DropUnregistered()
     {
         var kept = 0;
@@ -486,6 +565,7 @@ public sealed class PhysicsWorld
             else
             {
                 c.Listed = false;
+                c.Transform.UnfollowCollider(c);
                 index.Unfile(c);
                 c.ForgetBody();
             }
@@ -559,11 +639,21 @@ public sealed class PhysicsWorld
 
     private void FinishStep()
     {
-        foreach (var c in colliders)
+        // A collider that did not move since the last step's end still has its box from then.
+        for (var i = 0; i < movedSinceStep.Count; i++)
         {
+            var c = movedSinceStep[i];
+            if (!c.Listed)
+            {
+                // Taken out: it stays as it was until it is back (see Add).
+                continue;
+            }
+
             c.BoxBefore = c.Box;
             c.MovedSinceStep = false;
         }
+
+        movedSinceStep.Clear();
 
         foreach (var body in bodies)
         {

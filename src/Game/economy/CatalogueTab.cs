@@ -26,7 +26,7 @@ public sealed class CatalogueTab
     public ScrollList? scroll;
 
     /// <summary>Builds the row of an entry under the list (its thumbnail's model view included).</summary>
-    public Func<CatalogueEntry, int, ChangeImageClick>? makeRow;
+    public Func<CatalogueEntry, int, CatalogueThumbnail>? makeRow;
 
     /// <summary>Where the thumbnails' and preview's models stand.</summary>
     public Transform? stage;
@@ -57,7 +57,7 @@ public sealed class CatalogueTab
 
     public Color colorOrigin = Color.White;
 
-    public readonly List<ChangeImageClick> rows = new();
+    public readonly List<CatalogueThumbnail> rows = new();
 
     public GameObject? previewSpot;
 
@@ -143,7 +143,7 @@ public sealed class CatalogueTab
         return true;
     }
 
-    public void Highlight(ChangeImageClick row)
+    public void Highlight(CatalogueThumbnail row)
     {
         if (row.codeObject == codeChoose)
         {

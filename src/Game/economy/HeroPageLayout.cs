@@ -41,14 +41,14 @@ public static class HeroPageLayout
         page.tabHero = EconomyWidgets.Tab(world, "TabHero", canvas, new Vector2(-104f, -70f), AllLanguages.heroCharacters, page.TabHeroTapped);
         page.tabSkis = EconomyWidgets.Tab(world, "TabSkis", canvas, new Vector2(104f, -70f), AllLanguages.heroHoverboard, page.TabSkisTapped);
 
-        page.panelBuyHero = BuildTab(scene, canvas, stage, page, page.heroes, "PanelBuyHero", 0, page.ButtonCoinHeroClick, page.ButtonHeroClick);
-        page.panelBuySkis = BuildTab(scene, canvas, stage, page, page.skis, "PanelBuySkis", 20, page.ButtonCoinSkisClick, page.ButtonSkisClick);
+        page.panelBuyHero = BuildTab(scene, canvas, stage, page.heroes, "PanelBuyHero", 0, page.ButtonCoinHeroClick, page.ButtonHeroClick);
+        page.panelBuySkis = BuildTab(scene, canvas, stage, page.skis, "PanelBuySkis", 20, page.ButtonCoinSkisClick, page.ButtonSkisClick);
         page.panelBuySkis.SetActive(false);
         EconomyWidgets.BottomBar(world, canvas, page.ButtonPlayClick, page.ButtonRankClick);
         return page;
     }
 
-    private static GameObject BuildTab(Scene scene, Transform canvas, Transform stage, PageConstructHero page, CatalogueTab tab, string name, int firstSpot, Action value, Action<string> pressed)
+    private static GameObject BuildTab(Scene scene, Transform canvas, Transform stage, CatalogueTab tab, string name, int firstSpot, Action value, Action<string> pressed)
     {
         var world = scene.World;
         var body = world.CreateObject(name, canvas).AddComponent<UIRect>().Stretch(0f, 96f, 0f, 120f);
@@ -104,7 +104,7 @@ public static class HeroPageLayout
     }
 
     /// <summary>One thumbnail: a framed model view of the entry's own model, its badge, and a tick once owned.</summary>
-    private static ChangeImageClick Thumbnail(Scene scene, CatalogueTab tab, CatalogueEntry entry, int index, int spotIndex, Action<string> pressed)
+    private static CatalogueThumbnail Thumbnail(Scene scene, CatalogueTab tab, CatalogueEntry entry, int index, int spotIndex, Action<string> pressed)
     {
         var world = scene.World;
         var content = tab.content!;
@@ -116,7 +116,7 @@ public static class HeroPageLayout
         MessageWidgets.Panel(inner, EconomyWidgets.Row, 13f).RaycastTarget = false;
         var code = entry.Code;
         row.GameObject.AddComponent<Button>().OnClick.Add(() => pressed(code));
-        var click = row.GameObject.AddComponent<ChangeImageClick>();
+        var click = row.GameObject.AddComponent<CatalogueThumbnail>();
         click.imageFront = frame;
 
         var viewRect = world.CreateObject("View", row.Transform).AddComponent<UIRect>().Stretch(6f, 6f, 6f, 6f);

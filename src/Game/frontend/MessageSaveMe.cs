@@ -12,7 +12,7 @@ namespace Zelvorine.Game.Frontend;
 /// (1, then 2, 4, 8 … in the same run) and the keys the player holds. Reviving goes on with the run; the
 /// area outside the box and the empty ring decline, which ends the run.
 /// </summary>
-public sealed partial class MessageSaveMe : Dialog
+public sealed class MessageSaveMe : Dialog
 {
     /// <summary>The countdown ring; its fill goes from 1 to 0.</summary>
     public Picture? iconCooldown;
@@ -152,17 +152,9 @@ public sealed partial class MessageSaveMe : Dialog
 
     private static void EndRunOrGift()
     {
-        if (Modules.bonusFirst >= 1)
+        // The very first finished run ends with the gift box; closing the box ends the run.
+        if (Modules.bonusFirst >= 1 || !Modules.ShowBonusFirst())
         {
-            Modules.HandleGameOver();
-            return;
-        }
-
-        var shown = false;
-        ShowBonusFirst(ref shown);
-        if (!shown)
-        {
-            // Without the gift dialog the run still has to end.
             Modules.HandleGameOver();
         }
     }
@@ -187,7 +179,4 @@ public sealed partial class MessageSaveMe : Dialog
     {
         ButtonStatus.SetEnabled(butShareVideo, MainPage?.recorder.IsVideoAvailable == true);
     }
-
-    /// <summary>Shows the first-launch gift; sets <paramref name="shown"/> when it did.</summary>
-    static partial void ShowBonusFirst(ref bool shown);
 }

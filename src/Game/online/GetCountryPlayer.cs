@@ -70,7 +70,9 @@ public sealed class GetCountryPlayer : Component
         }
     }
 
+#pragma warning disable IDE1006 // The timed sequence keeps its design name.
     private IEnumerator getGeographicalCoordinatesCoroutine()
+#pragma warning restore IDE1006
     {
         var service = Modules.location;
         service.Start();

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Zelvorine.Engine.Storage;
+using Zelvorine.Engine.UI.Dialogs;
 using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
@@ -8,8 +9,8 @@ using Zelvorine.Game.State;
 namespace Zelvorine.Game.Platform;
 
 /// <summary>
-/// What the engine learns from this game before any of the game's code runs: its layer names, and the font a
-/// label falls back on. Every host of the game (the
+/// What the engine learns from this game before any of the game's code runs: its layer names, the triggers
+/// that open and close its dialogs, and the font a label falls back on. Every host of the game (the
 /// desktop program, the tests, the benchmarks) gets them alike because the assembly itself registers them.
 /// </summary>
 public static class GameRegistration
@@ -25,6 +26,8 @@ public static class GameRegistration
     internal static void RegisterWithEngine()
     {
         GameLayers.Register();
+        UIAnimator.OpenTrigger = DialogAnimations.OpenTrigger;
+        UIAnimator.CloseTrigger = DialogAnimations.CloseTrigger;
         Label.DefaultFont = LanguageFonts.LatinB;
     }
 }

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
-using Zelvorine.Engine.Physics;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Runner;
 
 /// <summary>
-/// Pick-ups touched by the hero, and the gate the camera looks at for a moment. The gate is lifted out of
+/// The gate the camera looks at for a moment, once the hero has touched it. The gate is lifted out of
 /// its segment so it stays put while the street runs on; when the camera comes back to the hero the gate
 /// goes back into its segment at its own place, because the segment is pooled and will be laid again with it.
 /// </summary>
@@ -24,16 +23,6 @@ public sealed partial class HeroController
 
     /// <summary>The gate object the camera follows now, if any.</summary>
     public GameObject? ItemCamera => itemCamera;
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (onlyShowMenu >= 1 || other == null || other.IsDestroyed || Modules.statusGame != StatusGame.play)
-        {
-            return;
-        }
-
-        HandlePickUpContact(other);
-    }
 
     /// <summary>
     /// The camera follows <paramref name="followPoint"/> of a gate for two seconds, then comes back to the hero.
@@ -106,7 +95,4 @@ public sealed partial class HeroController
         t.LocalScale = gateLocalScale;
         t.SetSiblingIndex(gateSiblingIndex);
     }
-
-    /// <summary>What a touched pick-up does: collected, a flight, a balloon, a gate for the camera, a tunnel marker.</summary>
-    partial void HandlePickUpContact(Collider other);
 }

@@ -19,7 +19,19 @@ public sealed partial class HeroController
     public string valueChallenge = string.Empty;
     public int indexChallenge = -1;
 
-    partial void HandlePickUpContact(Collider other)
+    /// <summary>Every trigger the hero enters during a run is a pick-up, a gate or a marker of the segment.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (onlyShowMenu >= 1 || other == null || other.IsDestroyed || Modules.statusGame != StatusGame.play)
+        {
+            return;
+        }
+
+        HandlePickUpContact(other);
+    }
+
+    /// <summary>What a touched pick-up does: collected, a flight, a balloon, a gate for the camera, a tunnel marker.</summary>
+    private void HandlePickUpContact(Collider other)
     {
         var touched = other.GameObject;
         var item = touched.GetComponent<ItemInformation>();

@@ -25,8 +25,7 @@ public sealed partial class HeroController
     /// <summary>The multiplier label changes this long after its "+N" pops up.</summary>
     public const float XPointLabelDelay = 0.3f;
 
-    /// <summary>Timer panel icons, by their place in the resource list's item icons.</summary>
-    private const int IconSkis = 0;
+    /// <summary>Timer panel icons, by their place in the resource list's item icons (0 is the hoverboard's, whose panel the board keeps itself).</summary>
     private const int IconPower = 1;
     private const int IconMagnet = 2;
     private const int IconRocket = 3;

@@ -20,7 +20,9 @@ public static partial class Modules
     private static string? geocoderHost = Environment.GetEnvironmentVariable("ZELVORINE_GEOCODER");
 
     /// <summary>The base address the geocoding path is put after, without a trailing slash.</summary>
+#pragma warning disable IDE1006 // Read as a registry value beside the other link… fields, so it keeps their form.
     public static string linkGeocoder => (string.IsNullOrEmpty(geocoderHost) ? scoreServerHost : geocoderHost).TrimEnd('/');
+#pragma warning restore IDE1006
 
     public static void SetGeocoderHost(string? host) => geocoderHost = host;
 

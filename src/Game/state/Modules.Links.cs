@@ -1,3 +1,5 @@
+using Zelvorine.Game.Online.ScoreProtocol;
+
 namespace Zelvorine.Game.State;
 
 /// <summary>
@@ -32,12 +34,12 @@ public static partial class Modules
         var score = WithSlash(scoreServer, DefaultScoreServer);
         var link = WithSlash(linkServer, DefaultLinkServer);
         scoreServerHost = score;
-        linkPost = score + "PostScoreZV.php";
-        linkGet = score + "GetScoreZV.php";
-        linkGetCountry = score + "GetScoreCountryZV.php";
-        linkGetDataMultiplayer = score + "GetDataMultiplayerZV.php";
-        linkGetMissions = score + "GetMissions.php";
-        linkGetChallenge = score + "GetChallenge.php";
+        linkPost = score + ScoreServerScripts.PostScore;
+        linkGet = score + ScoreServerScripts.GetScore;
+        linkGetCountry = score + ScoreServerScripts.GetScoreCountry;
+        linkGetDataMultiplayer = score + ScoreServerScripts.GetDataMultiplayer;
+        linkGetMissions = score + ScoreServerScripts.GetMissions;
+        linkGetChallenge = score + ScoreServerScripts.GetChallenge;
         linkIconGame = link + "Others/Icons/IconQuarnelle.png";
         linkChange = link + "Others/ChangeLink.php";
     }

@@ -25,6 +25,7 @@ public static partial class Modules
         allowUseHoverbike = true;
         distanceEnemy = 1;
         timeSaveMe = 0;
+        runBanked = false;
         pitchCoin = 0.95f;
         oldTime = 0f;
         showScorePlay = false;

@@ -21,16 +21,13 @@ public static partial class Modules
         runRecorder?.End();
         statusGame = StatusGame.over;
         advertising.ShowInterstitial();
-        UpdateIndexRunTerrain();
         showScorePlay = true;
-        totalCoin += coinPlayer;
-        SaveCoin();
+        var newBest = runBanked ? runBankedBest : BankRun();
+        runBanked = false;
 
         GameObject? page;
-        if (scorePlayer > totalScore)
+        if (newBest)
         {
-            totalScore = scorePlayer;
-            SaveScore();
             page = containHighScore;
         }
         else if (totalMysteryBox >= 1)
@@ -53,18 +50,23 @@ public static partial class Modules
     /// Leaving a paused run for the menu: the reached track position, a new best score and the run's coins are
     /// kept, without any result page.
     /// </summary>
-    public static void BankRunAtHome()
+    public static void BankRunAtHome() => BankRun();
+
+    /// <summary>Keeps the reached track position, adds the run's coins and saves a new best score; true when the run beat the best.</summary>
+    private static bool BankRun()
     {
         runRecorder?.End();
         UpdateIndexRunTerrain();
-        if (scorePlayer > totalScore)
-        {
-            totalScore = scorePlayer;
-            SaveScore();
-        }
-
         totalCoin += coinPlayer;
         SaveCoin();
+        if (scorePlayer <= totalScore)
+        {
+            return false;
+        }
+
+        totalScore = scorePlayer;
+        SaveScore();
+        return true;
     }
 
     /// <summary>Tells the stand-in screen that the run has ended without a page to show it.</summary>

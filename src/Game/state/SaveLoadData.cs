@@ -48,7 +48,9 @@ public static class SaveLoadData
         khoaBiMat = key.ToString();
     }
 
+#pragma warning disable IDE1006 // MaHoa ("encrypt") is the design's name of the flag.
     public static void SaveData(string varName, string data, bool MaHoa)
+#pragma warning restore IDE1006
     {
         ArgumentNullException.ThrowIfNull(data);
         // The batch writes both copies together when it closes; inside a caller's batch, with the caller's changes.
@@ -62,7 +64,9 @@ public static class SaveLoadData
         }
     }
 
+#pragma warning disable IDE1006 // MaHoa ("encrypt") is the design's name of the flag.
     public static string LoadData(string varName, bool MaHoa)
+#pragma warning restore IDE1006
     {
         var plain = store.GetString(varName, string.Empty);
         if (!MaHoa)

@@ -1,4 +1,5 @@
 using Zelvorine.ScoreServer.Scores;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Storage;
 
 namespace Zelvorine.ScoreServer.Protocol;

@@ -1,6 +1,8 @@
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.ScoreServer.Limits;
 using Zelvorine.ScoreServer.Offers;
 using Zelvorine.ScoreServer.Scores;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Storage;
 
 namespace Zelvorine.ScoreServer.Protocol;
@@ -18,17 +20,17 @@ internal sealed class ScoreScripts(
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/" + ScriptNames.PostScore, PostScoreAsync);
-        routes.MapPost("/" + ScriptNames.GetScore, context => BoardAsync(context, BoardKind.World));
-        routes.MapPost("/" + ScriptNames.GetScoreCountry, context => BoardAsync(context, BoardKind.Country));
-        routes.MapPost("/" + ScriptNames.GetDataMultiplayer, context => BoardAsync(context, BoardKind.Multiplayer));
-        routes.MapPost("/" + ScriptNames.GetMissions, context => OfferAsync(context, ScriptNames.MissionsTable, offers.MissionReply));
-        routes.MapPost("/" + ScriptNames.GetChallenge, context => OfferAsync(context, ScriptNames.ChallengeTable, offers.ChallengeReply));
+        routes.MapPost("/" + ScoreServerScripts.PostScore, PostScoreAsync);
+        routes.MapPost("/" + ScoreServerScripts.GetScore, context => BoardAsync(context, BoardKind.World));
+        routes.MapPost("/" + ScoreServerScripts.GetScoreCountry, context => BoardAsync(context, BoardKind.Country));
+        routes.MapPost("/" + ScoreServerScripts.GetDataMultiplayer, context => BoardAsync(context, BoardKind.Multiplayer));
+        routes.MapPost("/" + ScoreServerScripts.GetMissions, context => OfferAsync(context, ScoreServerScripts.MissionsTable, offers.MissionReply));
+        routes.MapPost("/" + ScoreServerScripts.GetChallenge, context => OfferAsync(context, ScoreServerScripts.ChallengeTable, offers.ChallengeReply));
     }
 
     private async Task PostScoreAsync(HttpContext context)
     {
-        var form = await gate.OpenAsync(context, ScriptNames.ScoreTable).ConfigureAwait(false);
+        var form = await gate.OpenAsync(context, ScoreServerScripts.ScoreTable).ConfigureAwait(false);
         if (form is null)
         {
             return;
@@ -80,7 +82,7 @@ internal sealed class ScoreScripts(
 
     private async Task BoardAsync(HttpContext context, BoardKind kind)
     {
-        var form = await gate.OpenAsync(context, ScriptNames.ScoreTable).ConfigureAwait(false);
+        var form = await gate.OpenAsync(context, ScoreServerScripts.ScoreTable).ConfigureAwait(false);
         if (form is null)
         {
             return;

@@ -1,3 +1,4 @@
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Storage;
 
 namespace Zelvorine.ScoreServer.Scores;

@@ -1,4 +1,4 @@
-namespace Zelvorine.ScoreServer;
+namespace Zelvorine.ScoreServer.Settings;
 
 /// <summary>How many connections the server holds and how long it waits on a slow or silent one; 0 turns a count off.</summary>
 public sealed class ConnectionLimitOptions

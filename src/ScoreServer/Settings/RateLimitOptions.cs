@@ -1,4 +1,4 @@
-namespace Zelvorine.ScoreServer;
+namespace Zelvorine.ScoreServer.Settings;
 
 /// <summary>Request budgets; 0 turns a budget off.</summary>
 public sealed class RateLimitOptions

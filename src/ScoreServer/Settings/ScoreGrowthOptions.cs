@@ -1,4 +1,4 @@
-namespace Zelvorine.ScoreServer;
+namespace Zelvorine.ScoreServer.Settings;
 
 /// <summary>
 /// How fast a player's best score may grow. A run earns points at a bounded rate, and a best score is one run's

@@ -1,4 +1,4 @@
-namespace Zelvorine.ScoreServer;
+namespace Zelvorine.ScoreServer.Settings;
 
 /// <summary>Everything an operator can set on the score server; each value has a default that serves one player on loopback.</summary>
 public sealed class ScoreServerOptions

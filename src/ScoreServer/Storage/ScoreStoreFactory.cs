@@ -1,3 +1,5 @@
+using Zelvorine.ScoreServer.Settings;
+
 namespace Zelvorine.ScoreServer.Storage;
 
 internal static class ScoreStoreFactory

@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 using Zelvorine.ScoreServer.Limits;
 using Zelvorine.SocialServer.Accounts;
+using Zelvorine.SocialServer.Settings;
 using Zelvorine.SocialServer.Storage;
 
 namespace Zelvorine.SocialServer.Graph;

@@ -1,4 +1,4 @@
-namespace Zelvorine.SocialServer;
+namespace Zelvorine.SocialServer.Settings;
 
 /// <summary>Everything an operator can set on the social service; each default serves one machine on loopback.</summary>
 public sealed class SocialServerOptions

@@ -103,8 +103,8 @@ public sealed class QueryTests
 
         roof.Transform.Position = new Vector3(0f, 1.5f, 40f);
 
-        Assert.False(scene.Physics.Raycast(new Vector3(0f, 2.5f, 0f), -Vector3.UnitY, out var hit, 1.5f, 1 << SampleLayers.Barrier));
-        Assert.True(scene.Physics.Raycast(new Vector3(0f, 2.5f, 40f), -Vector3.UnitY, out hit, 1.5f, 1 << SampleLayers.Barrier));
+        Assert.False(scene.Physics.Raycast(new Vector3(0f, 2.5f, 0f), -Vector3.UnitY, out _, 1.5f, 1 << SampleLayers.Barrier));
+        Assert.True(scene.Physics.Raycast(new Vector3(0f, 2.5f, 40f), -Vector3.UnitY, out var hit, 1.5f, 1 << SampleLayers.Barrier));
         Assert.Equal("Roof", hit.GameObject.Name);
     }
 

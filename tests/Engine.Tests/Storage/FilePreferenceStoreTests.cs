@@ -280,14 +280,6 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(1, new FilePreferenceStore(path, log).GetInt("Launches"));
     }
 
-    private static byte[] GoodFileBytes()
-    {
-        var table = new PreferenceTable();
-        table.Set("Name", PreferenceValue.OfText("Zed"));
-        table.Set("Coins", PreferenceValue.OfNumber(12));
-        return PreferenceFileFormat.Write(table);
-    }
-
     private static Func<int> CountWrites(FilePreferenceStore store)
     {
         var count = 0;

@@ -55,13 +55,15 @@ public sealed class EngineKnowsNoGameTests
         .. LanguageFonts.AllFaces.Select(face => face.Path),
     ];
 
-    /// <summary>Short names of the game that no engine text may be: layer names, language codes, scene names.</summary>
+    /// <summary>Short names of the game that no engine text may be: layer names, dialog triggers, language codes, scene names.</summary>
     private static string[] GameNames() =>
     [
         GameLayers.TerrainName,
         GameLayers.BarrierName,
         GameLayers.HeroName,
         GameLayers.NightName,
+        DialogAnimations.OpenTrigger,
+        DialogAnimations.CloseTrigger,
         MainScene.Name,
         .. AllLanguages.listLangShort,
     ];

@@ -18,6 +18,8 @@ public sealed class BoxPageTests
     private static void RunAndCrash(MainGameDriver main, int boxes)
     {
         Modules.totalScore = 1_000_000f;
+        // A player past the first-launch gift, whose box would come before the pages.
+        Modules.bonusFirst = 1;
         main.StartRunWithoutGuide();
         for (var i = 0; i < boxes; i++)
         {

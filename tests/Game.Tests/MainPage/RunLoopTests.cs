@@ -26,6 +26,10 @@ public sealed class RunLoopTests
 
         var beatBest = score > Modules.totalScore;
         main.TapOn(Modules.GetChildGameObject(saveMe, "Outside")!);
+        // The first finished run ends with the first-launch gift; its box leads on to the result pages.
+        Assert.True(main.Game.Until(() => Modules.bonusFirstBox!.ActiveSelf, 4f), "the first run did not end with the gift box");
+        main.TapOn("ButtonCloseBox");
+        coins += Modules.BonusFirstCoins;
         var next = beatBest ? Modules.containHighScore! : Modules.containAchievement!;
         Assert.True(main.Game.Until(() => next.ActiveSelf, 3f), "the run did not end on its result page");
         Assert.Equal(coins, Modules.totalCoin);

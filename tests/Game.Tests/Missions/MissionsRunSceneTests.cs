@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Storage;
+using Zelvorine.Game.Content.Showcase;
 using Zelvorine.Game.Missions;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;

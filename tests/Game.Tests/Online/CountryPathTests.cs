@@ -2,6 +2,7 @@ using Zelvorine.Game.Online;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.ScoreServer;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.Game.Tests.Online;

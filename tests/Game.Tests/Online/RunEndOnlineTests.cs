@@ -18,6 +18,8 @@ public sealed class RunEndOnlineTests
         online.Neighbour("dev-ann", "Ann", 5000);
         online.Neighbour("dev-bob", "Bob", 300);
         var main = online.Main;
+        // A player past the first-launch gift, whose box would come before the pages.
+        Modules.bonusFirst = 1;
         main.StartRunWithoutGuide();
         main.Hero!.RunFunctionItem(TypeItems.mysteryBox, 0f, false);
         var saveMe = Modules.mesSaveMeBox!;

@@ -4,6 +4,7 @@ using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.MainPage;
 using Zelvorine.SocialServer;
+using Zelvorine.SocialServer.Settings;
 using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Online.Social;
 

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Zelvorine.Game.Online;
 using Zelvorine.Game.State;
 using Zelvorine.ScoreServer;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.Game.Tests.TestSupport;

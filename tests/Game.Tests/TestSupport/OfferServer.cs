@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Zelvorine.Game.State;
 using Zelvorine.ScoreServer;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Tests.Support;
 
 namespace Zelvorine.Game.Tests.TestSupport;

@@ -130,7 +130,7 @@ internal sealed class SegmentWalker
             var clear = true;
             for (var c = cell + 1; c <= end && clear; c++)
             {
-                clear = Passable(lane, c, level, rolling: false) && map.WallBetween(lane, target, c, level == 1 ? SegmentMap.RoofHeight : 0f) == false
+                clear = Passable(lane, c, level, rolling: false) && !map.WallBetween(lane, target, c, level == 1 ? SegmentMap.RoofHeight : 0f)
                     && (level == 0 ? Passable(target, c, 0, rolling: false) : Passable(target, c, 1, rolling: false) || Passable(target, c, 0, rolling: false));
             }
 

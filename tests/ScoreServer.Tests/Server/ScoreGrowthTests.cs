@@ -1,4 +1,5 @@
 using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Tests.Support;
 
 namespace Zelvorine.ScoreServer.Tests.Server;

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.ScoreServer.Settings;
 
 namespace Zelvorine.ScoreServer.Tests.Support;
 

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Npgsql;
+using Zelvorine.ScoreServer.Settings;
 
 namespace Zelvorine.ScoreServer.Tests.Support;
 

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Microsoft.Extensions.Logging;
 using Npgsql;
 using Zelvorine.ScoreServer.Tests.Support;
+using Zelvorine.SocialServer.Settings;
 
 namespace Zelvorine.SocialServer.Tests.Support;
 

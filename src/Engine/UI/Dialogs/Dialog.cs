@@ -4,8 +4,8 @@ using Zelvorine.Engine.Animation;
 namespace Zelvorine.Engine.UI.Dialogs;
 
 /// <summary>
-/// A dialog: opening plays the button sound, lets the dialog prepare itself, shows it and fires
-/// "TriOpen" on its animator; closing fires "TriClose" and the closing animation hides it. Without
+/// A dialog: opening plays the button sound, lets the dialog prepare itself, shows it and fires the
+/// open trigger on its animator; closing fires the close trigger and the closing animation hides it. Without
 /// an animator, closing hides it at once.
 /// </summary>
 public class Dialog : Component

@@ -5,16 +5,19 @@ using Zelvorine.Engine.UI.Geometry;
 namespace Zelvorine.Engine.UI.Dialogs;
 
 /// <summary>
-/// The opening and closing motion of a dialog or panel. The trigger "TriOpen" plays the "Open" state
-/// (growing from <see cref="HiddenScale"/> with a slight overshoot while fading in) into "Shown";
-/// "TriClose" plays "Close" (shrinking and fading out) into "Hidden", and the object is then
+/// The opening and closing motion of a dialog or panel. The trigger <see cref="OpenTrigger"/> plays the "Open"
+/// state (growing from <see cref="HiddenScale"/> with a slight overshoot while fading in) into "Shown";
+/// <see cref="CloseTrigger"/> plays "Close" (shrinking and fading out) into "Hidden", and the object is then
 /// deactivated. Each end can send a message to the object's components (such as "DeactiveBox")
 /// and raises <see cref="StateEnded"/>. The motion changes only how the object looks, never its transform.
 /// </summary>
 public sealed class UIAnimator : Component, IVisualEffect
 {
-    public const string OpenTrigger = "TriOpen";
-    public const string CloseTrigger = "TriClose";
+    /// <summary>The trigger that opens; the game names its own, once, before its first scene.</summary>
+    public static string OpenTrigger { get; set; } = "open";
+
+    /// <summary>The trigger that closes; the game names its own, once, before its first scene.</summary>
+    public static string CloseTrigger { get; set; } = "close";
 
     private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
     private float stateTime;

@@ -24,7 +24,7 @@ public static class ShowcaseCatalog
         MessageListLanguageScene.RegisterAll(world);
         world.RegisterScene(PoseGalleryScene.Name, PoseGalleryScene.Build);
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
-        world.RegisterScene(Missions.MissionsRunScene.Name, Missions.MissionsRunScene.Build);
-        Online.Pages.RunEndScene.RegisterAll(world);
+        world.RegisterScene(MissionsRunScene.Name, MissionsRunScene.Build);
+        RunEndScene.RegisterAll(world);
     }
 }

@@ -49,10 +49,7 @@ public static class SegmentPickups
 
         var plan = new SegmentPlan(template, info.lengthTerrain, HeroTuning.LaneWidth);
         var random = new Random(Seed(info.codeTerrain));
-        if (info.coinDisplays == null)
-        {
-            info.coinDisplays = Parts.Empty(scene, "CoinDisplays", Vector3.Zero, template.Transform);
-        }
+        info.coinDisplays ??= Parts.Empty(scene, "CoinDisplays", Vector3.Zero, template.Transform);
 
         var coins = info.coinDisplays.Transform;
         var displays = info.containDisplays.Transform;

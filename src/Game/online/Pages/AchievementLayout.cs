@@ -125,10 +125,10 @@ public static class AchievementLayout
         page.listTempMultiplayer = template;
         page.listTempFriend = template;
 
-        page.parentListFriend = Area(world, canvas, "ParentListFriend", page, out page.panelLoadingA);
-        page.parentListWorld = Area(world, canvas, "ParentListWorld", page, out page.panelLoadingB);
-        page.parentListCountry = Area(world, canvas, "ParentListCountry", page, out page.panelLoadingC);
-        page.parentListMultiplayer = Area(world, canvas, "ParentListMultiplayer", page, out page.panelLoadingD);
+        page.parentListFriend = Area(world, canvas, "ParentListFriend", out page.panelLoadingA);
+        page.parentListWorld = Area(world, canvas, "ParentListWorld", out page.panelLoadingB);
+        page.parentListCountry = Area(world, canvas, "ParentListCountry", out page.panelLoadingC);
+        page.parentListMultiplayer = Area(world, canvas, "ParentListMultiplayer", out page.panelLoadingD);
 
         // Friends come with the social network's log-in.
         var login = MessageWidgets.Centered(world, "PanelFBLogin", page.parentListFriend.Transform, new Vector2(0f, -60f), new Vector2(260f, 60f));
@@ -138,7 +138,7 @@ public static class AchievementLayout
     }
 
     /// <summary>An area of the board: its card and the "Loading" panel shown until its list arrives.</summary>
-    private static GameObject Area(World world, Transform canvas, string name, PageAchievement page, out GameObject? loading)
+    private static GameObject Area(World world, Transform canvas, string name, out GameObject? loading)
     {
         var area = MessageWidgets.Centered(world, name, canvas, new Vector2(0f, -140f), BoardSize);
         MessageWidgets.Panel(area, PageColors.Card, 16f).RaycastTarget = false;

@@ -1,7 +1,10 @@
 namespace Zelvorine.Game.Online.ScoreProtocol;
 
-/// <summary>The score server's script names and the table names the game sends with them.</summary>
-public static class ScoreServerScripts
+/// <summary>
+/// The score server's script names and the table names the game sends with them. This one file is compiled
+/// into the game and into the score server, so the two cannot disagree on a name.
+/// </summary>
+internal static class ScoreServerScripts
 {
     public const string PostScore = "PostScoreZV.php";
     public const string GetScore = "GetScoreZV.php";

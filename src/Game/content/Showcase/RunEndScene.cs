@@ -1,13 +1,14 @@
 using Zelvorine.Engine;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Online.Pages;
 using Zelvorine.Game.Platform;
 using Zelvorine.Game.State;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Content.Main;
 
-namespace Zelvorine.Game.Online.Pages;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Scenes for looking at the pages after a run: "run-end" (and "run-end-XX" in one language, "run-end-sa",

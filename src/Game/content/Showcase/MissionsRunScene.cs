@@ -2,9 +2,10 @@ using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Storage;
 using Zelvorine.Game.Content;
 using Zelvorine.Game.Content.Main;
+using Zelvorine.Game.Missions;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Missions;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// The game with a mission (three bells for 250 coins) and the challenge TAXI already taken, a run started at

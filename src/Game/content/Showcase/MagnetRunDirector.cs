@@ -1,9 +1,11 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Physics;
+using Zelvorine.Game.Items.Models;
+using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Items.Models;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Once the run is under way, gives the hero a magnet in its hand for the whole run, with its timer panel

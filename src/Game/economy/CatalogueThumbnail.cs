@@ -7,7 +7,7 @@ using Zelvorine.Engine.UI.Widgets;
 namespace Zelvorine.Game.Economy;
 
 /// <summary>A thumbnail of the character page: its entry's code, and its frame lit while it is the one shown.</summary>
-public sealed class ChangeImageClick : Component
+public sealed class CatalogueThumbnail : Component
 {
     public string codeObject = "001";
 

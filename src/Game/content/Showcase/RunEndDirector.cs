@@ -3,10 +3,11 @@ using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Scheduling;
 using Zelvorine.Engine.Web;
 using Zelvorine.Game.Online.Client;
+using Zelvorine.Game.Online.Pages;
 using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Online.Pages;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>Ends a made-up run on a new best score with two boxes, once the menu is up and the neighbours are posted.</summary>
 public sealed class RunEndDirector : Component

@@ -2,11 +2,12 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Game.Items;
 using Zelvorine.Game.Items.Models;
+using Zelvorine.Game.Missions;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Track;
 
-namespace Zelvorine.Game.Missions;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>
 /// Lays mission and letter tokens in the runner's lane, on the segment ahead so they come down the street with

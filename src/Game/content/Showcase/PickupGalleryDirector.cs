@@ -1,7 +1,8 @@
 using Zelvorine.Engine.Core;
+using Zelvorine.Game.Items;
 using Zelvorine.Game.State;
 
-namespace Zelvorine.Game.Items.Models;
+namespace Zelvorine.Game.Content.Showcase;
 
 /// <summary>Sets the gallery's pick-ups spinning and opens a magnet and a jetpack timer panel.</summary>
 public sealed class PickupGalleryDirector : Component
