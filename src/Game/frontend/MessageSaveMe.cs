@@ -152,6 +152,8 @@ public sealed class MessageSaveMe : Dialog
 
     private static void EndRunOrGift()
     {
+        // The run is over here, whatever page comes first: its record ends on this frame.
+        Modules.runRecorder?.End();
         // The very first finished run ends with the gift box; closing the box ends the run.
         if (Modules.bonusFirst >= 1 || !Modules.ShowBonusFirst())
         {

@@ -22,7 +22,7 @@ public sealed class DestroyParticle : Component
 
     protected override void Start()
     {
-        var clip = listSound.Count > 0 ? listSound[Modules.lookRandom.Range(0, listSound.Count)] : sound;
+        var clip = listSound.Count > 0 ? listSound[World.Random.Range(0, listSound.Count)] : sound;
         Modules.PlayAudioClipFree(clip, clip?.Name == CoinClipName);
         // The sparks start as the effect appears, as a particle system that plays on waking would.
         var bursts = new List<ParticleBurst>();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
-using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Items;
 
@@ -40,7 +39,7 @@ public sealed class ParticleBurst : Component
     {
         RememberBuiltScales();
         velocities.Clear();
-        var random = Modules.lookRandom;
+        var random = World.Random;
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var direction = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f) + (2f * lift), random.Range(-1f, 1f));

@@ -7,9 +7,9 @@ namespace Zelvorine.Game.State;
 public static partial class Modules
 {
     /// <summary>
-    /// Random numbers for what only shows: the road's bend, the menu's idle clips, flickers, sparks and the sound
-    /// a pick-up makes. They run on timers begun in the menu or on settings, so drawing them from the world's
-    /// numbers would make a run's street depend on how long the menu was open.
+    /// Random numbers for what only shows and runs on its own clock: the road's bend, the menu's idle clips, the
+    /// fence lights and the flames' flicker. They run on timers begun in the menu or on settings, so drawing them
+    /// from the world's numbers would make a run's street depend on how long the menu was open.
     /// </summary>
     public static RandomSource lookRandom = new(LookSeed);
 

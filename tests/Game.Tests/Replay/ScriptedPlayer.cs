@@ -40,6 +40,12 @@ internal static class ScriptedPlayer
                 // The middle of the dialog is its revive button; the decline is a tap beside the ring.
                 saveMe.GetComponent<MessageSaveMe>()!.PanelOutsideClick();
                 game.Frames(3);
+                if (Modules.bonusFirstBox is { ActiveSelf: true })
+                {
+                    main.TapOn("ButtonCloseBox");
+                    game.Frames(3);
+                }
+
                 break;
             }
 
