@@ -13,6 +13,9 @@ internal static class RelayChild
         {
             Port = 0,
             MaxPeers = 8192,
+            // Every player of the benchmark comes from loopback.
+            MaxPeersPerAddress = 8192,
+            ReservedPeerSlots = 0,
             SendInterval = sendInterval,
             Log = line =>
             {

@@ -5,6 +5,7 @@ using Zelvorine.Desktop.Audio;
 using Zelvorine.Desktop.Diagnostics;
 using Zelvorine.Desktop.Input;
 using Zelvorine.Desktop.Location;
+using Zelvorine.Desktop.Notifications;
 using Zelvorine.Desktop.Performance;
 using Zelvorine.Desktop.Recording;
 using Zelvorine.Desktop.Rendering;
@@ -27,6 +28,7 @@ internal sealed class DesktopApp
     private readonly DesktopOptions options;
     private readonly ILog log;
     private readonly DesktopScreenCapture screenCapture = new();
+    private readonly DesktopRacePictures racePictures = new();
 
     public DesktopApp(DesktopOptions options, ILog log)
     {
@@ -45,6 +47,9 @@ internal sealed class DesktopApp
         var display = new DesktopDisplay(store, log);
         var keys = new DesktopKeyBindings(store, log);
         DesktopServices.Install(log, display, keys);
+        // Reminders missed while the game was closed show now, before the main scene replaces the pending one.
+        using var reminders = DesktopNotifications.Start(GameRegistration.DataFolder(), Tmds.DBus.Protocol.DBusAddress.Session, log);
+        Zelvorine.Game.State.Modules.notifications = reminders;
         ShowcaseCatalog.RegisterAll(world);
         DiagnosticScenes.Register(world);
         if (!world.HasScene(options.SceneName))
@@ -57,6 +62,7 @@ internal sealed class DesktopApp
         using var recorder = new DesktopScreenRecorder(FfmpegLocator.Find(), VideosFolder.Resolve(), static () => (int)MathF.Round(Zelvorine.Game.State.Modules.scorePlayer), log);
         Zelvorine.Game.State.Modules.screenRecorder = recorder;
         Zelvorine.Game.State.Modules.screenCapture = screenCapture;
+        Zelvorine.Game.State.Modules.racePictures = racePictures;
         Zelvorine.Game.State.Modules.credentials = new FileCredentialStore(GameRegistration.DataFolder(), log);
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
@@ -103,6 +109,7 @@ internal sealed class DesktopApp
         finally
         {
             ui.Dispose();
+            racePictures.Dispose();
             renderer.Dispose();
             audio.Dispose();
             Raylib.CloseWindow();
@@ -111,7 +118,9 @@ internal sealed class DesktopApp
 
     private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder, LocalServers servers)
     {
-        var input = new DesktopInput(new ScriptedInput(options.Script), keys);
+        var gamepad = new GamepadInput(new RaylibGamepadSource());
+        Zelvorine.Game.State.Modules.gamepad = gamepad;
+        var input = new DesktopInput(new ScriptedInput(options.Script), keys, gamepad);
         var hud = new Hud();
         var frameRate = new FrameRateRequest(options.Frames != null);
         var perf = options.PerfPath != null ? new PerfRecorder(options.PerfFinish) : null;
@@ -158,6 +167,7 @@ internal sealed class DesktopApp
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            racePictures.TakeWaiting(world, renderer);
             perf?.SceneDone();
             ui.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hud.Draw(world.ActiveScene.Name, renderer.DrawCount);

@@ -1,21 +1,46 @@
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using Zelvorine.Game.Race.Link;
 using Zelvorine.Game.Race.Relay;
 using Zelvorine.Game.Race.Wire;
 
 namespace Zelvorine.RaceServer;
 
 /// <summary>Feeds the library's events into the relay's rules; all of them arrive on the relay's own thread.</summary>
-internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
+internal sealed class LiteNetRelayListener(RelayCore core, RelayAdmission admission, FragmentCapLayer fragments) : NetEventListenerBase
 {
     public NetManager? Manager { get; set; }
 
     /// <summary>Something came in since the last send pass, so there may be replies or acknowledgements to flush.</summary>
     public bool HasActivity { get; set; }
 
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
+    /// <summary>Cuts off the players whose datagrams <see cref="FragmentCapLayer"/> dropped since the last call.</summary>
+    public void CutOffOversizedSenders()
     {
+        if (!fragments.HasOffenders)
+        {
+            return;
+        }
+
+        foreach ((IPEndPoint endPoint, int pieces) in fragments.TakeOffenders())
+        {
+            if (admission.Find(endPoint)?.Tag is RelayPeer relayPeer)
+            {
+                core.CutOffFromTransport(relayPeer, $"sends a reliable message of {pieces} pieces, over the cap of {Manager!.MaxFragmentsCount}");
+                HasActivity = true;
+            }
+        }
+    }
+
+    public override void OnConnectionRequest(ConnectionRequest request)
+    {
+        if (!admission.Allows(request.RemoteEndPoint))
+        {
+            request.Reject([(byte)WireCloseReason.RelayFull]);
+            return;
+        }
+
         ConnectRequest? admitted = core.Admit(request.Data.GetRemainingBytesSpan(), out WireCloseReason refusal);
         if (admitted is null)
         {
@@ -25,11 +50,12 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
 
         // The library reports the connection from inside Accept, so the player is taken in here instead.
         NetPeer peer = request.Accept();
+        admission.Admitted(peer, request.RemoteEndPoint);
         peer.Tag = core.AddPeer(new LiteNetPeerLink(Manager!, peer), admitted);
         HasActivity = true;
     }
 
-    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
+    public override void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
     {
         if (peer.Tag is RelayPeer relayPeer)
         {
@@ -38,8 +64,9 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
         }
     }
 
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    public override void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
+        admission.Released(peer);
         if (peer.Tag is RelayPeer relayPeer)
         {
             RelayDepartureKind kind = disconnectInfo.Reason == DisconnectReason.Timeout ? RelayDepartureKind.TimedOut : RelayDepartureKind.Disconnected;
@@ -53,7 +80,7 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
         }
     }
 
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    public override void OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
     {
         // A local game asking whether a relay already runs here; the answer is no larger than the question.
         if (messageType == UnconnectedMessageType.BasicMessage && reader.GetRemainingBytesSpan().SequenceEqual(RaceWire.ProbeRequest))
@@ -62,26 +89,6 @@ internal sealed class LiteNetRelayListener(RelayCore core) : INetEventListener
         }
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer)
-    {
-    }
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
+    public override void OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
         core.Log($"relay: network error {socketError}");
-
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency)
-    {
-    }
-
-    void INetEventListener.OnMessageDelivered(NetPeer peer, object userData)
-    {
-    }
-
-    void INetEventListener.OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
-    {
-    }
-
-    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
-    {
-    }
 }

@@ -60,5 +60,5 @@ internal sealed class RaceLedger(int capacity) : IRelayObserver
         Recorded?.Invoke(record);
     }
 
-    private static RaceRecordPlayer ToPlayer(RelayRacePlayer player) => new(player.Actor, player.Name, player.ConnectionId, player.IsHost);
+    private static RaceRecordPlayer ToPlayer(RelayRacePlayer player) => new(player.Actor, player.Name, player.ConnectionId, player.IsHost, player.PlayerId);
 }

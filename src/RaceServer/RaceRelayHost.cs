@@ -80,8 +80,12 @@ public sealed class RaceRelayHost : IDisposable
         LiteNetLibLog.TakeBindFailure();
         var ledger = new RaceLedger(options.MaxRaceRecords);
         var core = new RelayCore(options.ToSettings(), options.Time, options.Log, ledger);
-        var listener = new LiteNetRelayListener(core);
-        var manager = new RelayNetManager(listener, layer)
+        // Reassembly of reliable messages is bounded by the largest one a player may send (an avatar).
+        int maxFragments = Math.Min(ushort.MaxValue, (options.MaxAvatarBytes + 4096) / 512);
+        var fragments = new FragmentCapLayer(maxFragments, layer);
+        var admission = new RelayAdmission(options.MaxPeers, options.MaxPeersPerAddress, options.ReservedPeerSlots, options.Log);
+        var listener = new LiteNetRelayListener(core, admission, fragments);
+        var manager = new RelayNetManager(listener, fragments)
         {
             ChannelsCount = RaceWire.ChannelCount,
             AutoRecycle = true,
@@ -91,8 +95,7 @@ public sealed class RaceRelayHost : IDisposable
             UseNativeSockets = true,
             DisconnectTimeout = (int)options.DisconnectTimeout.TotalMilliseconds,
             PingInterval = (int)options.PingInterval.TotalMilliseconds,
-            // Reassembly of reliable messages is bounded by the largest one a player may send (an avatar).
-            MaxFragmentsCount = (ushort)Math.Min(ushort.MaxValue, (options.MaxAvatarBytes + 4096) / 512),
+            MaxFragmentsCount = (ushort)maxFragments,
         };
         listener.Manager = manager;
         if (!manager.StartInManualMode(IPAddress.Parse(options.BindAddress), IPAddress.IPv6Loopback, options.Port))
@@ -183,6 +186,7 @@ public sealed class RaceRelayHost : IDisposable
                 }
 
                 _manager.PollEvents();
+                _listener.CutOffOversizedSenders();
                 now = Stopwatch.GetTimestamp();
                 if (now - lastTick >= tickPeriod)
                 {
@@ -195,6 +199,7 @@ public sealed class RaceRelayHost : IDisposable
                 {
                     _listener.HasActivity = false;
                     _manager.ManualUpdate((float)((now - lastPass) * 1000.0 / Stopwatch.Frequency));
+                    _listener.CutOffOversizedSenders();
                     lastPass = now;
                 }
             }

@@ -36,6 +36,12 @@ public sealed record RaceRelayOptions
 
     public int MaxPeers { get; init; } = 4096;
 
+    /// <summary>Connections one address (an IPv6 /64) may hold at once: a family or a café behind one line, not a flood.</summary>
+    public int MaxPeersPerAddress { get; init; } = 16;
+
+    /// <summary>The last slots, kept for addresses that hold no connection yet.</summary>
+    public int ReservedPeerSlots { get; init; } = 512;
+
     public int MaxRoomsListed { get; init; } = 100;
 
     public int MaxNameLength { get; init; } = 32;
@@ -76,6 +82,8 @@ public sealed record RaceRelayOptions
         Require(MaxNameLength is >= 16 and <= 256, "name cap must be 16 to 256 characters");
         Require(MaxFrameBytes is > 0 and <= RaceWire.MaxFrameBytesCeiling, $"frame cap must be 1 to {RaceWire.MaxFrameBytesCeiling} bytes");
         Require(MaxAvatarBytes is > 0 and <= 1024 * 1024, "avatar cap must be 1 byte to 1 MiB");
+        Require(MaxPeersPerAddress > 0, "connections per address must be positive");
+        Require(ReservedPeerSlots >= 0 && ReservedPeerSlots < MaxPeers, "reserved slots must be 0 to one less than the most players");
         Require(MaxPeers > 0 && MaxRoomsListed > 0 && MaxRaceRecords > 0 && MaxObjectsPerPlayer > 0, "counts must be positive");
         Require(MaxPacketsPerSecond > 0 && MaxCallsPerSecond > 0 && MaxFramesPerSecond > 0 && MaxRoomOpsPerSecond > 0, "rates must be positive");
     }

@@ -22,6 +22,8 @@ internal static class RaceRelayOptionsParser
         ("send-interval-us", "most time a forwarded packet waits for the next send pass", (o, v) => o with { SendInterval = TimeSpan.FromMicroseconds(Int(v)) }),
         ("room-list-interval-ms", "least time between room-list pushes", (o, v) => o with { RoomListInterval = Ms(v) }),
         ("max-peers", "most players connected at once", (o, v) => o with { MaxPeers = Int(v) }),
+        ("max-peers-per-address", "most connections from one address (an IPv6 /64)", (o, v) => o with { MaxPeersPerAddress = Int(v) }),
+        ("reserved-peer-slots", "last slots kept for addresses holding none yet", (o, v) => o with { ReservedPeerSlots = Int(v) }),
         ("max-rooms-listed", "most rooms in a lobby list", (o, v) => o with { MaxRoomsListed = Int(v) }),
         ("max-name-length", "longest player or room name", (o, v) => o with { MaxNameLength = Int(v) }),
         ("max-avatar-bytes", "largest avatar picture", (o, v) => o with { MaxAvatarBytes = Int(v) }),

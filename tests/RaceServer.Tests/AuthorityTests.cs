@@ -25,6 +25,8 @@ public sealed class AuthorityTests
         "oversized avatar",
         "name with the list separator",
         "name of only invisible characters",
+        "empty name",
+        "name of the host",
         "name with a right-to-left override",
         "second join announcement",
         "stream into the host's object",
@@ -37,6 +39,7 @@ public sealed class AuthorityTests
         "destroying the host's object",
         "view id in another player's block",
         "malformed message",
+        "reliable message over the fragment cap",
     ];
 
     [Theory]
@@ -182,6 +185,12 @@ public sealed class AuthorityTests
             case "name of only invisible characters":
                 rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "\u200B\u2066\uFEFF");
                 break;
+            case "empty name":
+                rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "");
+                break;
+            case "name of the host":
+                rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "Hana");
+                break;
             case "name with a right-to-left override":
                 rogue.Call(RoomView, WireTarget.Host, "AskJoinRoom", "Hana\u202E");
                 break;
@@ -238,6 +247,11 @@ public sealed class AuthorityTests
                 break;
             case "malformed message":
                 rogue.Raw([(byte)RaceOpcode.Call, 1, 0]);
+                break;
+            case "reliable message over the fragment cap":
+                // Many times what the relay reassembles; the network library alone would drop its pieces and
+                // wait for ever while the rogue resends them.
+                rogue.Raw(new byte[AvatarCap * 8]);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(forgery), forgery, null);

@@ -32,6 +32,8 @@ public sealed class OptionsParserTests
     [InlineData("--bind", "not-an-address", "IPv4")]
     [InlineData("--max-frame-bytes", "100000", "frame cap")]
     [InlineData("--colour", "blue", "unknown argument")]
+    [InlineData("--max-peers-per-address", "0", "per address")]
+    [InlineData("--reserved-peer-slots", "4096", "reserved slots")]
     public void Bad_values_are_refused_with_the_reason(string option, string value, string reason)
     {
         RaceRelayOptions? options = RaceRelayOptionsParser.Parse([option, value], new Hashtable(), new RaceRelayOptions(), out string? problem);

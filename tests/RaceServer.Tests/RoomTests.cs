@@ -10,7 +10,7 @@ public sealed class RoomTests
 
     public static IEnumerable<object[]> JoinFailures =>
         from transport in new[] { TestNetwork.Udp, TestNetwork.Loopback }
-        from failure in new[] { RaceRoomFailure.NotFound, RaceRoomFailure.Full, RaceRoomFailure.Closed }
+        from failure in new[] { RaceRoomFailure.NotFound, RaceRoomFailure.Full, RaceRoomFailure.Closed, RaceRoomFailure.PlayerNameTaken }
         select new object[] { transport, failure };
 
     [Theory]
@@ -63,18 +63,19 @@ public sealed class RoomTests
 
     [Theory]
     [MemberData(nameof(JoinFailures))]
-    public void Joining_a_missing_full_or_closed_room_fails(string transport, RaceRoomFailure failure)
+    public void Joining_a_missing_full_or_closed_room_or_one_with_a_namesake_fails(string transport, RaceRoomFailure failure)
     {
         using var net = TestNetwork.Start(transport);
         (TestPlayer host, TestPlayer _) = failure == RaceRoomFailure.Full ? net.Pair("Alpha") : (net.Player("Hana"), null!);
-        if (failure == RaceRoomFailure.Closed)
+        if (failure is RaceRoomFailure.Closed or RaceRoomFailure.PlayerNameTaken)
         {
             Assert.True(host.Client.CreateRoom("Alpha"));
             net.Pump(() => host.Client.InRoom, "the room exists");
-            Assert.True(host.Client.CloseRoom());
+            Assert.True(failure != RaceRoomFailure.Closed || host.Client.CloseRoom());
         }
 
-        TestPlayer late = net.Player("Late");
+        // The host's name in other letters' case reads as the host's on the other screen.
+        TestPlayer late = net.Player(failure == RaceRoomFailure.PlayerNameTaken ? "HANA" : "Late");
         string room = failure == RaceRoomFailure.NotFound ? "Nowhere" : "Alpha";
         Assert.True(late.Client.JoinRoom(room));
         net.Pump(() => late.Saw($"join-failed:{failure}"), $"the join fails as {failure}");
@@ -117,6 +118,28 @@ public sealed class RoomTests
         Assert.Equal(3, rooms.Count);
         Assert.All(rooms, room => Assert.Single(room, p => p.Client.IsHost));
         Assert.All(players, p => Assert.False(p.Saw("random-failed")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void Random_joins_never_put_two_players_of_one_name_in_a_room(string transport)
+    {
+        using var net = TestNetwork.Start(transport, o => o with { RandomJoinHold = TimeSpan.FromMilliseconds(300) });
+        TestPlayer host = net.Player("Tom");
+        Assert.True(host.Client.CreateRoom("Alpha"));
+        net.Pump(() => host.Client.InRoom, "Tom's room exists");
+        TestPlayer namesake = net.Player("Tom");
+        TestPlayer other = net.Player("tom");
+
+        // The open room has a Tom in it, and the two seekers go by one name: neither may meet the other.
+        Assert.True(namesake.Client.JoinRandomRoom());
+        Assert.True(other.Client.JoinRandomRoom());
+        net.Pump(() => namesake.Saw("random-failed") && other.Saw("random-failed"), "both random joins find nobody");
+        Assert.Equal(1, host.Client.RoomPlayerCount);
+
+        TestPlayer ann = net.Player("Ann");
+        Assert.True(ann.Client.JoinRandomRoom());
+        net.Pump(() => ann.Client.InRoom && host.Client.RoomPlayerCount == 2, "a player of another name lands in Tom's room");
     }
 
     [Theory]

@@ -8,7 +8,8 @@ namespace Zelvorine.Desktop.Input;
 /// <summary>
 /// Turns the window's mouse and keyboard into the engine's touches and keys: the left button is
 /// finger 0 (positions flipped to the engine's origin at the bottom left, y up); the keys are the
-/// player's bindings (arrows and W A S D, Space the double tap, P pause by default), Escape the back key.
+/// player's bindings (arrows and W A S D, Space the double tap, P pause by default), Escape the back key;
+/// a gamepad adds the same keys (see <see cref="GamepadInput"/>).
 /// While the settings wait for a new key, the keys pressed go to that wait and not to the game. The
 /// command line's scripted presses and taps come in here too, on their frames.
 /// </summary>
@@ -16,16 +17,19 @@ internal sealed class DesktopInput
 {
     private readonly ScriptedInput script;
     private readonly DesktopKeyBindings bindings;
+    private readonly GamepadInput gamepad;
     private bool fingerDown;
     private Vector2 lastPosition;
     private int frame;
 
-    public DesktopInput(ScriptedInput script, DesktopKeyBindings bindings)
+    public DesktopInput(ScriptedInput script, DesktopKeyBindings bindings, GamepadInput gamepad)
     {
         ArgumentNullException.ThrowIfNull(script);
         ArgumentNullException.ThrowIfNull(bindings);
+        ArgumentNullException.ThrowIfNull(gamepad);
         this.script = script;
         this.bindings = bindings;
+        this.gamepad = gamepad;
     }
 
     /// <summary>Engine position of a window pixel: same x, y measured up from the bottom edge.</summary>
@@ -75,6 +79,8 @@ internal sealed class DesktopInput
                     input.PressKey(to);
                 }
             }
+
+            gamepad.Poll(input);
         }
 
         script.Play(input, ++frame, height);

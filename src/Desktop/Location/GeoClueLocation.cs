@@ -1,5 +1,6 @@
 using Tmds.DBus.Protocol;
 using Zelvorine.Game.Platform;
+using Zelvorine.Desktop.Services;
 using Zelvorine.Engine.Logging;
 
 namespace Zelvorine.Desktop.Location;
@@ -42,12 +43,7 @@ internal sealed class GeoClueLocation : ILocationService, IDisposable
     public static GeoClueLocation OnSystemBus(ILog log) => new(DBusAddress.System, log);
 
     /// <summary>A bus to ask is there; whether GeoClue answers on it shows after a start.</summary>
-    public bool IsAvailable => busAddress switch
-    {
-        null or "" => false,
-        _ when busAddress.StartsWith("unix:path=", StringComparison.Ordinal) => File.Exists(UnixPath(busAddress)),
-        _ => true,
-    };
+    public bool IsAvailable => BusAddresses.IsReachable(busAddress);
 
     public LocationStatus Status
     {
@@ -109,13 +105,6 @@ internal sealed class GeoClueLocation : ILocationService, IDisposable
     }
 
     public void Dispose() => Stop();
-
-    private static string UnixPath(string address)
-    {
-        var path = address["unix:path=".Length..];
-        var comma = path.IndexOf(',', StringComparison.Ordinal);
-        return comma < 0 ? path : path[..comma];
-    }
 
     private async Task LocateAsync(CancellationToken token)
     {

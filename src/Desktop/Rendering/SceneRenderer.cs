@@ -54,6 +54,9 @@ internal sealed class SceneRenderer : IDisposable
         loaded = true;
     }
 
+    /// <summary>The camera drawn first in the last frame (the player's view), or null before one was drawn.</summary>
+    public Camera? MainCamera => collector.Cameras.Count > 0 ? collector.Cameras[0] : null;
+
     public void Draw(World world, int width, int height)
     {
         DrawCount = 0;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zelvorine.Game.Race.Rules;
 using Zelvorine.Game.Race.Wire;
 
@@ -80,7 +79,7 @@ public sealed partial class RaceClient
             return false;
         }
 
-        if (!_callBudget!.TryTake(Stopwatch.GetTimestamp()))
+        if (!_callBudget!.TryTake(_options.Time.GetTimestamp()))
         {
             _log($"race: call \"{name}\" not sent: more than {_limits!.MaxCallsPerSecond} calls a second");
             return false;

@@ -21,7 +21,7 @@ public sealed partial class RaceClient
         }
 
         _writer.Reset();
-        new ConnectRequest(_options.ApplicationId, gameVersion, _playerName).Write(_writer);
+        new ConnectRequest(_options.ApplicationId, gameVersion, _playerName, _options.PlayerId).Write(_writer);
         if (!Link.Open(_writer.Span))
         {
             return false;
@@ -47,7 +47,7 @@ public sealed partial class RaceClient
     {
         // The relay's own cap is known only once connected; until then the common default applies.
         int max = _limits?.MaxNameLength ?? new RelayLimits().MaxNameLength;
-        string? problem = NameRules.Check(name, max);
+        string? problem = NameRules.CheckPlayer(name, max);
         if (problem is not null)
         {
             _log($"race: player {problem}");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zelvorine.Game.Race.Wire;
 
 namespace Zelvorine.Game.Race;
@@ -46,13 +45,13 @@ public sealed partial class RaceClient
     private void SendStreams()
     {
         RoomState? room = ActiveRoom;
-        long now = Stopwatch.GetTimestamp();
+        long now = _options.Time.GetTimestamp();
         if (room is null || now < _nextStreamAt)
         {
             return;
         }
 
-        _nextStreamAt = now + (Stopwatch.Frequency / Math.Max(1, _options.StreamSendRate));
+        _nextStreamAt = now + (_options.Time.TimestampFrequency / Math.Max(1, _options.StreamSendRate));
 
         // A handler may create or destroy objects, so it walks a copy (kept, so no garbage at 20 a second).
         _streamScratch.Clear();

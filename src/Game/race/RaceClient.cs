@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zelvorine.Game.Race.Link;
 using Zelvorine.Game.Race.Relay;
 using Zelvorine.Game.Race.Wire;
@@ -170,11 +169,12 @@ public sealed partial class RaceClient : IRaceService
     private void Welcome(RelayLimits limits)
     {
         _limits = limits;
-        long now = Stopwatch.GetTimestamp();
-        _callBudget = new TokenBucket(limits.MaxCallsPerSecond * RateMargin, Stopwatch.Frequency, now);
-        _frameBudget = new TokenBucket(limits.MaxFramesPerSecond * RateMargin, Stopwatch.Frequency, now);
+        long now = _options.Time.GetTimestamp();
+        long frequency = _options.Time.TimestampFrequency;
+        _callBudget = new TokenBucket(limits.MaxCallsPerSecond * RateMargin, frequency, now);
+        _frameBudget = new TokenBucket(limits.MaxFramesPerSecond * RateMargin, frequency, now);
         // Reliable traffic shares the relay's packet cap, so the stream keeps to half of it.
-        _packetBudget = new TokenBucket(limits.MaxPacketsPerSecond * RateMargin / 2, Stopwatch.Frequency, now);
+        _packetBudget = new TokenBucket(limits.MaxPacketsPerSecond * RateMargin / 2, frequency, now);
         _state = RaceConnectionState.Connected;
     }
 

@@ -26,5 +26,11 @@ public sealed record RaceClientOptions
     /// <summary>How often own objects are asked for a stream frame; twice the 10-a-second capture, so no capture waits long.</summary>
     public int StreamSendRate { get; init; } = 20;
 
+    /// <summary>The device's identifier, sent once with the connection so the relay's race records name the player; never logged.</summary>
+    public string PlayerId { get; init; } = "";
+
+    /// <summary>The clock the client's own rate caps and stream pacing read; a test's or the game's, the system clock by default.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
     public Action<string> Log { get; init; } = message => Console.Error.WriteLine(message);
 }

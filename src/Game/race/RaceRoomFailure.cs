@@ -14,4 +14,7 @@ public enum RaceRoomFailure
 
     /// <summary>The host of that room kicked this player.</summary>
     Barred = 6,
+
+    /// <summary>A player in that room already goes by this player's name.</summary>
+    PlayerNameTaken = 7,
 }

@@ -1,27 +1,27 @@
+using Zelvorine.Game.Race;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Runner;
 
 /// <summary>
-/// The live race's ends of a run. The race itself is not in this build: nothing starts one, so these are
-/// never reached in play; if one is, it says so once instead of passing in silence.
+/// The live race's ends of a run: a crash or a fall out of the world in a race leaves the room, which loses
+/// the race and tells the opponent (the relay reports the departure to him as his win).
 /// </summary>
 public sealed partial class HeroController
 {
-    private static bool raceMissingSaid;
+    partial void CancelRaceRoom() => LeaveRace();
 
-    partial void CancelRaceRoom() => SayRaceMissing("leaving the race room");
+    partial void OnLeaveWorldRace() => LeaveRace();
 
-    partial void OnLeaveWorldRace() => SayRaceMissing("a fall out of the world in a race");
-
-    private void SayRaceMissing(string what)
+    private void LeaveRace()
     {
-        if (!raceMissingSaid)
+        if (NetworkMagnager.Current is { } network)
         {
-            raceMissingSaid = true;
-            World.Log.Info($"The live race is not in this build; {what} does nothing.");
+            network.CancelRoom();
+            return;
         }
 
+        World.Log.Info("race: no race manager in the scene; the race ends here");
         Modules.startViewOnline = false;
     }
 }

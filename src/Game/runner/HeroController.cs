@@ -236,9 +236,14 @@ public sealed partial class HeroController : Component
 
     private void LeaveWorld()
     {
-        Modules.startViewOnline = false;
-        OnLeaveWorldRace();
         Modules.statusGame = StatusGame.over;
+        if (Modules.startViewOnline)
+        {
+            // A fall in a race loses it: the race's end shows the result instead of the run's pages.
+            OnLeaveWorldRace();
+            return;
+        }
+
         Modules.HandleGameOver();
     }
 

@@ -61,17 +61,9 @@ public sealed class InRunScreenTests
     }
 
     [Fact]
-    public void ButtonsOfPagesNotInTheGameLeaveTheMenuAsItIs()
+    public void APageButtonOpensItsPageWithItsControllerStarted()
     {
         using var main = new MainGameDriver();
-        foreach (var name in new[] { "ButtonOnline" })
-        {
-            main.TapOn(name);
-            Assert.True(main.Page.containMainGame!.ActiveSelf, name);
-            Assert.Equal(StatusGame.menu, Modules.statusGame);
-        }
-
-        // A page that is in the game opens from its button, its controller started.
         var shop = main.Page.containShopItem!;
         var started = Modules.GetChildGameObject(shop, "MainCamera")!.AddComponent<StartCounter>();
         main.TapOn("ButtonShop");

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
 using Zelvorine.Game.Race;
 
 namespace Zelvorine.RaceServer.Tests.Support;
@@ -56,21 +57,30 @@ internal sealed class TestNetwork : IDisposable
         _clientOptions(new RaceClientOptions { RelayPort = Relay?.Port ?? 0, Log = RelayLog.Enqueue });
 
     /// <summary>A player connected and in the lobby.</summary>
-    public TestPlayer Player(string name, string version = "v1.0")
+    public TestPlayer Player(string name, string version = "v1.0", string playerId = "")
     {
-        TestPlayer player = Unconnected(name);
+        TestPlayer player = Unconnected(name, playerId);
         Assert.True(player.Client.Connect(version));
         Pump(() => player.Client.InLobby, $"{name} reaches the lobby");
         return player;
     }
 
-    public TestPlayer Unconnected(string name)
+    public TestPlayer Unconnected(string name, string playerId = "")
     {
-        RaceClient client = Hub is not null ? Hub.CreateClient(ClientOptions()) : new RaceClient(ClientOptions());
+        RaceClientOptions options = ClientOptions() with { PlayerId = playerId };
+        RaceClient client = Hub is not null ? Hub.CreateClient(options) : new RaceClient(options);
         var player = new TestPlayer(client, name);
         Assert.True(client.SetPlayerName(name));
         _players.Add(player);
         return player;
+    }
+
+    /// <summary>A hand-made client that is not waited for: it may be welcomed or refused.</summary>
+    public WireClient Dial(string name, IPAddress from)
+    {
+        var client = new WireClient(Port, name, "v1.0", from: from);
+        _rogues.Add(client);
+        return client;
     }
 
     public WireClient Rogue(string name, string version = "v1.0")
@@ -94,7 +104,8 @@ internal sealed class TestNetwork : IDisposable
         return (host, guest);
     }
 
-    public void Pump(Func<bool> until, string what, TimeSpan? deadline = null)
+    /// <param name="idle">False to poll without pausing, when the time it takes is being measured.</param>
+    public void Pump(Func<bool> until, string what, TimeSpan? deadline = null, bool idle = true)
     {
         var clock = Stopwatch.StartNew();
         while (true)
@@ -110,7 +121,14 @@ internal sealed class TestNetwork : IDisposable
                 Assert.Fail($"timed out waiting until {what}; relay log:\n{string.Join("\n", RelayLog)}");
             }
 
-            Thread.Sleep(2);
+            if (idle)
+            {
+                Thread.Sleep(2);
+            }
+            else
+            {
+                Thread.Yield();
+            }
         }
     }
 

@@ -16,11 +16,12 @@ internal sealed class WireClient : IDisposable, INetEventListener
     private readonly WireWriter _writer = new();
     private readonly NetPeer? _peer;
 
-    public WireClient(int port, string name, string version, string applicationId = RaceWire.DefaultApplicationId)
+    /// <param name="from">The loopback address to send from (127.0.0.2 and so on stand for other players' lines).</param>
+    public WireClient(int port, string name, string version, string applicationId = RaceWire.DefaultApplicationId, IPAddress? from = null)
     {
         Name = name;
         _manager = new NetManager(this) { ChannelsCount = RaceWire.ChannelCount, IPv6Enabled = false, AutoRecycle = true };
-        _manager.Start();
+        _manager.Start(from ?? IPAddress.Any, IPAddress.IPv6Any, 0);
         new ConnectRequest(applicationId, version, name).Write(_writer);
         _peer = _manager.Connect("127.0.0.1", port, NetDataWriter.FromBytes(_writer.ToArray(), false));
     }

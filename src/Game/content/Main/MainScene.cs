@@ -53,6 +53,7 @@ public static class MainScene
         var online = world.CreateObject("OnlineServices");
         online.AddComponent<ScorePostOutbox>();
         online.AddComponent<LoadListEnemy>();
+        ReminderDays.AddTo(world.CreateObject("CallNotifications"));
 
         // Everything of the main page is wired while inactive and wakes together at the end.
         var main = Parts.Empty(scene, "ContainMainGame", Vector3.Zero);
@@ -95,6 +96,7 @@ public static class MainScene
         page.missionsBox = Missions.MissionsLayout.BuildMissions(world, runScreen.Transform).GameObject;
         page.challengeBox = Missions.MissionsLayout.BuildChallenge(world, runScreen.Transform).GameObject;
         WinLoseBanner.Build(world);
+        Race.RaceLayouts.Build(world, runScreen.Transform, page.containUIPlay!.Transform, page);
         BuildPages(page);
         // The settings and, over them, the language list sit over the run screen's dialogs; the list
         // refreshes the settings and the main page after a change.

@@ -7,7 +7,7 @@ using Zelvorine.Game.Race.Wire;
 namespace Zelvorine.Game.Race.Link;
 
 /// <summary>The connection to a relay over UDP. Events are queued by the library's threads and handed over in <see cref="Poll"/>.</summary>
-internal sealed class LiteNetRaceLink : IRaceLink, INetEventListener
+internal sealed class LiteNetRaceLink : NetEventListenerBase, IRaceLink
 {
     private readonly RaceClientOptions _options;
     private readonly NetManager _manager;
@@ -79,7 +79,7 @@ internal sealed class LiteNetRaceLink : IRaceLink, INetEventListener
 
     public void Dispose() => _manager.Stop(sendDisconnectMessages: true);
 
-    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
+    public override void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
     {
         if (peer == _peer)
         {
@@ -87,7 +87,7 @@ internal sealed class LiteNetRaceLink : IRaceLink, INetEventListener
         }
     }
 
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    public override void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
         if (peer != _peer)
         {
@@ -98,34 +98,8 @@ internal sealed class LiteNetRaceLink : IRaceLink, INetEventListener
         _sink?.OnLinkClosed(Map(disconnectInfo));
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer)
-    {
-    }
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
+    public override void OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
         _options.Log($"race: network error {socketError} talking to the relay");
-
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
-    {
-    }
-
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency)
-    {
-    }
-
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request) => request.Reject();
-
-    void INetEventListener.OnMessageDelivered(NetPeer peer, object userData)
-    {
-    }
-
-    void INetEventListener.OnNtpResponse(NtpPacket packet)
-    {
-    }
-
-    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
-    {
-    }
 
     private static RaceDisconnectReason Map(DisconnectInfo info)
     {

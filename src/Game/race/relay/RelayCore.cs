@@ -114,7 +114,7 @@ internal sealed class RelayCore
                 _lobbies.Add(request.GameVersion, lobby);
             }
 
-            var peer = new RelayPeer(++_nextConnectionId, link, lobby, request.PlayerName, this, Time.GetTimestamp());
+            var peer = new RelayPeer(++_nextConnectionId, link, lobby, request.PlayerName, this, Time.GetTimestamp()) { PlayerId = request.PlayerId };
             lobby.PeerCount++;
             lobby.Idle.Add(peer);
             _peerCount++;
@@ -215,6 +215,17 @@ internal sealed class RelayCore
         _cutOffs++;
         RemoveLocked(peer, RelayDepartureKind.CutOff);
         _pendingCloses.Add((peer.Link, WireCloseReason.CutOff));
+    }
+
+    /// <summary>The transport caught the player breaking a rule below the relay's messages; it is cut off as for any other.</summary>
+    public void CutOffFromTransport(RelayPeer peer, string reason)
+    {
+        lock (_gate)
+        {
+            CutOff(peer, reason);
+        }
+
+        ClosePending();
     }
 
     internal long NextRaceId() => ++_nextRaceId;

@@ -25,6 +25,9 @@ internal sealed class RelayPeer
 
     public string Name { get; set; }
 
+    /// <summary>The device identifier the player connected with (for the race records); never logged.</summary>
+    public string PlayerId { get; init; } = "";
+
     public RelayRoom? Room { get; set; }
 
     public int Actor { get; set; }

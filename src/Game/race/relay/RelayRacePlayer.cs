@@ -1,3 +1,4 @@
 namespace Zelvorine.Game.Race.Relay;
 
-internal sealed record RelayRacePlayer(int Actor, string Name, long ConnectionId, bool IsHost);
+/// <summary>A racer as the relay knew it; <paramref name="PlayerId"/> is the device identifier it connected with, never logged.</summary>
+internal sealed record RelayRacePlayer(int Actor, string Name, long ConnectionId, bool IsHost, string PlayerId = "");

@@ -26,6 +26,9 @@ internal sealed class RelayRoom(string name, RelayLobby lobby)
     /// <summary>Connections the host has kicked; they may not come back into this room.</summary>
     public HashSet<long> Barred { get; } = [];
 
+    /// <summary>Device identifiers and names of the kicked, so a kicked player cannot come back by connecting again.</summary>
+    public HashSet<string> BarredPlayers { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The race under way in this room, 0 when none.</summary>
     public long RaceId { get; set; }
 

@@ -12,7 +12,7 @@ internal sealed class RelayRooms(RelayCore core)
 
     public void SetName(RelayPeer peer, string name)
     {
-        string? problem = NameRules.Check(name, core.Settings.Limits.MaxNameLength);
+        string? problem = NameRules.CheckPlayer(name, core.Settings.Limits.MaxNameLength);
         if (problem is not null)
         {
             core.CutOff(peer, $"player {problem}");
@@ -59,9 +59,10 @@ internal sealed class RelayRooms(RelayCore core)
         }
 
         WireRoomFailure? failure = !peer.Lobby.Rooms.TryGetValue(name, out RelayRoom? room) ? WireRoomFailure.NotFound
-            : room.Barred.Contains(peer.ConnectionId) ? WireRoomFailure.Barred
+            : IsBarred(room, peer) ? WireRoomFailure.Barred
             : !room.IsOpen ? WireRoomFailure.Closed
             : room.IsFull ? WireRoomFailure.Full
+            : RoomNames.IsTaken(room, peer.Name, peer) ? WireRoomFailure.PlayerNameTaken
             : null;
         if (failure is { } code)
         {
@@ -90,14 +91,14 @@ internal sealed class RelayRooms(RelayCore core)
         }
 
         RelayLobby lobby = peer.Lobby;
-        RelayRoom? open = lobby.RoomOrder.Find(r => r.IsListed && !r.Barred.Contains(peer.ConnectionId));
+        RelayRoom? open = lobby.RoomOrder.Find(r => r.IsListed && !IsBarred(r, peer) && !RoomNames.IsTaken(r, peer.Name, peer));
         if (open is not null)
         {
             Enter(peer, open, created: false);
             return;
         }
 
-        RelayPeer? partner = lobby.Waiting.Find(w => w != peer);
+        RelayPeer? partner = lobby.Waiting.Find(w => w != peer && !RoomNames.Same(w.Name, peer.Name));
         if (partner is not null)
         {
             StopWaiting(partner);
@@ -168,6 +169,16 @@ internal sealed class RelayRooms(RelayCore core)
         }
 
         room.Barred.Add(guest.ConnectionId);
+        if (guest.Name.Length > 0)
+        {
+            room.BarredPlayers.Add(NameKey(guest.Name));
+        }
+
+        if (guest.PlayerId.Length > 0)
+        {
+            room.BarredPlayers.Add(IdKey(guest.PlayerId));
+        }
+
         core.Log($"relay: {host.Describe()} kicked {guest.Describe()} from room '{room.Name}'");
         Leave(guest, RelayDepartureKind.Kicked, WireLeaveReason.Kicked);
     }
@@ -233,7 +244,7 @@ internal sealed class RelayRooms(RelayCore core)
 
         room.RaceId = core.NextRaceId();
         room.RacePlayers.Clear();
-        room.RacePlayers.AddRange(room.Members.Select(m => new RelayRacePlayer(m.Actor, m.Name, m.ConnectionId, m.IsHost)));
+        room.RacePlayers.AddRange(room.Members.Select(m => new RelayRacePlayer(m.Actor, m.Name, m.ConnectionId, m.IsHost, m.PlayerId)));
         var start = new RelayRaceStart(room.RaceId, room.Lobby.GameVersion, room.Name, core.Time.GetUtcNow(), [.. room.RacePlayers]);
         core.Log($"relay: race {start.RaceId} started in room '{room.Name}' ({room.Lobby.GameVersion}): "
             + string.Join(" vs ", start.Players.Select(p => $"'{CallRules.Printable(p.Name)}'{(p.IsHost ? " (host)" : "")}")));
@@ -290,7 +301,7 @@ internal sealed class RelayRooms(RelayCore core)
     private void NoteDeparture(RelayRoom room, RelayPeer peer, RelayDepartureKind kind)
     {
         RelayRacePlayer player = room.RacePlayers.Find(p => p.ConnectionId == peer.ConnectionId)
-            ?? new RelayRacePlayer(peer.Actor, peer.Name, peer.ConnectionId, peer.IsHost);
+            ?? new RelayRacePlayer(peer.Actor, peer.Name, peer.ConnectionId, peer.IsHost, peer.PlayerId);
         var departure = new RelayRaceDeparture(room.RaceId, player, kind, core.Time.GetUtcNow());
         core.Log($"relay: race {room.RaceId} in room '{room.Name}': '{CallRules.Printable(player.Name)}' out first ({kind})");
         room.RaceId = 0;
@@ -342,7 +353,7 @@ internal sealed class RelayRooms(RelayCore core)
     {
         while (room.IsListed)
         {
-            RelayPeer? waiter = room.Lobby.Waiting.Find(w => !room.Barred.Contains(w.ConnectionId));
+            RelayPeer? waiter = room.Lobby.Waiting.Find(w => !IsBarred(room, w) && !RoomNames.IsTaken(room, w.Name, w));
             if (waiter is null)
             {
                 return;
@@ -351,6 +362,38 @@ internal sealed class RelayRooms(RelayCore core)
             Enter(waiter, room, created: false);
         }
     }
+
+    /// <summary>
+    /// Calls the rules allow in general but the room's moment does not: a kick once the race is under way (the
+    /// host would win by it), and the start of a race in a room that is no longer full (the countdown outlived the
+    /// guest). They go nowhere; an honest game can cross such a moment on the wire, so nobody is cut off for it.
+    /// </summary>
+    public bool Refuses(RelayRoom room, RelayPeer sender, CallRule rule, IReadOnlyList<object?> args)
+    {
+        if (rule.Effect == CallEffect.Kick && room.RaceId != 0)
+        {
+            core.Log($"relay: {sender.Describe()} tried to kick '{CallRules.Printable((string)args[0]!)}' from room '{room.Name}' during race {room.RaceId}; refused");
+            return true;
+        }
+
+        bool starts = rule.Effect == CallEffect.RaceStart || string.Equals(rule.Name, "SendSyncServer", StringComparison.Ordinal);
+        if (starts && room.Members.Count != RaceWire.MaxPlayersPerRoom)
+        {
+            core.Log($"relay: {sender.Describe()} sent \"{rule.Name}\" in room '{room.Name}' without a second player; refused");
+            return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsBarred(RelayRoom room, RelayPeer peer) =>
+        room.Barred.Contains(peer.ConnectionId)
+        || (peer.Name.Length > 0 && room.BarredPlayers.Contains(NameKey(peer.Name)))
+        || (peer.PlayerId.Length > 0 && room.BarredPlayers.Contains(IdKey(peer.PlayerId)));
+
+    private static string NameKey(string name) => "name:" + name;
+
+    private static string IdKey(string playerId) => "id:" + playerId;
 
     private static bool IsBusy(RelayPeer peer) => peer.Room is not null || peer.WaitingUntil != 0;
 

@@ -103,6 +103,11 @@ internal sealed class RelayTraffic(RelayCore core)
             return;
         }
 
+        if (core.Rooms.Refuses(room, peer, rule!, args))
+        {
+            return;
+        }
+
         if (rule!.Effect == CallEffect.JoinAnnouncement)
         {
             if (peer.Announced)
@@ -111,8 +116,15 @@ internal sealed class RelayTraffic(RelayCore core)
                 return;
             }
 
+            string announced = (string)args[0]!;
+            if (RoomNames.IsTaken(room, announced, peer))
+            {
+                core.CutOff(peer, "announces itself by the name of another player in the room");
+                return;
+            }
+
             peer.Announced = true;
-            peer.Name = (string)args[0]!;
+            peer.Name = announced;
         }
 
         RaceMessages.CallDelivered(core.Writer, viewId, peer.Actor, name, args);

@@ -67,7 +67,7 @@ internal static class CallRules
         switch (kind)
         {
             case CallArgument.PlayerName:
-                return value is string name ? NameRules.Check(name, limits.MaxNameLength) : "expected a name";
+                return value is string name ? NameRules.CheckPlayer(name, limits.MaxNameLength) : "expected a name";
             case CallArgument.PlayerList:
                 return value is string list ? CheckPlayerList(list, limits) : "expected a player list";
             case CallArgument.Avatar:
@@ -94,7 +94,7 @@ internal static class CallRules
 
         foreach (string name in names)
         {
-            string? problem = NameRules.Check(name, limits.MaxNameLength);
+            string? problem = NameRules.CheckPlayer(name, limits.MaxNameLength);
             if (problem is not null)
             {
                 return problem;

@@ -3,9 +3,12 @@ using Zelvorine.Game.Race.Wire;
 
 namespace Zelvorine.Game.Race.Rules;
 
-/// <summary>What a player or room name may hold. Empty is allowed: it means "no name" or "pick one for me".</summary>
+/// <summary>What a player or room name may hold. An empty room name means "pick one for me".</summary>
 internal static class NameRules
 {
+    /// <summary>As <see cref="Check"/>, and a player shown to others must have a name: an empty one reads as nobody.</summary>
+    public static string? CheckPlayer(string name, int maxLength) => name.Length == 0 ? "name is empty" : Check(name, maxLength);
+
     /// <summary>Returns why the name is refused, or null when it is fine.</summary>
     public static string? Check(string name, int maxLength)
     {

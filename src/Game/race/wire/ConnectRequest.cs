@@ -1,12 +1,15 @@
 namespace Zelvorine.Game.Race.Wire;
 
-/// <summary>What a client sends with its connection attempt.</summary>
-internal sealed record ConnectRequest(string ApplicationId, string GameVersion, string PlayerName)
+/// <summary>
+/// What a client sends with its connection attempt. <paramref name="PlayerId"/> is the device's identifier, the one
+/// its score posts carry, so the relay's race records credit the right player; empty when the game has none.
+/// </summary>
+internal sealed record ConnectRequest(string ApplicationId, string GameVersion, string PlayerName, string PlayerId = "")
 {
     public void Write(WireWriter writer)
     {
         writer.Reset().UInt32(RaceWire.Magic).Byte(RaceWire.ProtocolVersion)
-            .String(ApplicationId).String(GameVersion).String(PlayerName);
+            .String(ApplicationId).String(GameVersion).String(PlayerName).String(PlayerId);
     }
 
     /// <summary>Reads a request; a foreign datagram or another protocol version comes back as a close reason.</summary>
@@ -30,7 +33,8 @@ internal sealed record ConnectRequest(string ApplicationId, string GameVersion, 
             var request = new ConnectRequest(
                 reader.String(RaceWire.MaxApplicationIdLength),
                 reader.String(RaceWire.MaxGameVersionLength),
-                reader.String(maxNameLength));
+                reader.String(maxNameLength),
+                reader.String(RaceWire.MaxPlayerIdLength));
             reader.End();
             refusal = 0;
             return request;

@@ -7,7 +7,7 @@ internal static class RaceWire
     public const uint Magic = 0x5A4C5652;
 
     /// <summary>Raised whenever a message changes shape; an older peer is turned away instead of misread.</summary>
-    public const byte ProtocolVersion = 1;
+    public const byte ProtocolVersion = 2;
 
     public const int DefaultPort = 47150;
 
@@ -39,6 +39,9 @@ internal static class RaceWire
 
     public const int MaxGameVersionLength = 16;
     public const int MaxApplicationIdLength = 64;
+
+    /// <summary>A device identifier, as the score server takes it.</summary>
+    public const int MaxPlayerIdLength = 128;
     public const int MaxTemplateNameLength = 32;
     public const int MaxCallNameLength = 32;
     public const int MaxCallArguments = 8;

@@ -9,4 +9,5 @@ internal enum WireRoomFailure : byte
     NoOpenRoom = 4,
     Busy = 5,
     Barred = 6,
+    PlayerNameTaken = 7,
 }
