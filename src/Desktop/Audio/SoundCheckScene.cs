@@ -7,7 +7,8 @@ namespace Zelvorine.Desktop.Audio;
 
 /// <summary>
 /// "sound-check": the game's music loops while its effects play one after another, with a coin streak
-/// between them, so the sound device can be heard (or recorded) working without playing a run.
+/// between them, so the sound device can be heard (or recorded) working without playing a run; the screen
+/// names the music and lights each effect as it plays.
 /// </summary>
 internal static class SoundCheckScene
 {
@@ -22,8 +23,8 @@ internal static class SoundCheckScene
     private static void Build(Scene scene)
     {
         var world = scene.World;
-        scene.RenderSettings.SkyColor = Color.FromBytes(40, 60, 110);
-        scene.RenderSettings.HorizonColor = Color.FromBytes(90, 120, 170);
+        scene.RenderSettings.SkyColor = Color.FromBytes(24, 32, 70);
+        scene.RenderSettings.HorizonColor = Color.FromBytes(36, 48, 96);
         var camera = world.CreateObject("Main Camera");
         camera.AddComponent<Camera>();
         camera.AddComponent<AudioListener>();

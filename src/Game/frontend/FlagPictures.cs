@@ -11,15 +11,14 @@ namespace Zelvorine.Game.Frontend;
 /// <summary>
 /// The eleven flags of the language list, drawn in code in the column order of the game's texts
 /// (English, Russian, French, German, Spanish, Portuguese, Arabic, Japanese, Korean, Chinese,
-/// Vietnamese). Each is drawn 3:2 with softly rounded corners, every pixel averaged over a grid of
-/// samples so stars and discs have smooth edges.
+/// Vietnamese). Each is drawn 3:2 with softly rounded corners, supersampled
+/// (<see cref="SupersampledPainter"/>) so stars and discs have smooth edges.
 /// </summary>
 public static class FlagPictures
 {
     public const int DefaultWidth = 120;
     public const int DefaultHeight = 80;
 
-    private const int Samples = 4;
     private const float CornerRadius = 0.14f;
 
     private static IReadOnlyList<Texture2D>? all;
@@ -32,39 +31,7 @@ public static class FlagPictures
         => PaintedPictures.Get("flag-" + languageIndex, width, height, pixels => Paint(languageIndex, width, height, pixels));
 
     private static void Paint(int languageIndex, int width, int height, byte[] pixels)
-    {
-        for (var py = 0; py < height; py++)
-        {
-            for (var px = 0; px < width; px++)
-            {
-                float r = 0f, g = 0f, b = 0f, a = 0f;
-                for (var sy = 0; sy < Samples; sy++)
-                {
-                    for (var sx = 0; sx < Samples; sx++)
-                    {
-                        var p = new Vector2((px + (sx + 0.5f) / Samples) * Width / width, (py + (sy + 0.5f) / Samples) * Height / height);
-                        if (!InsideCorners(p))
-                        {
-                            continue;
-                        }
-
-                        var c = ColourAt(languageIndex, p);
-                        r += c.R;
-                        g += c.G;
-                        b += c.B;
-                        a += 1f;
-                    }
-                }
-
-                var i = (py * width + px) * 4;
-                var inv = a > 0f ? 1f / a : 0f;
-                pixels[i] = ToByte(r * inv);
-                pixels[i + 1] = ToByte(g * inv);
-                pixels[i + 2] = ToByte(b * inv);
-                pixels[i + 3] = ToByte(a / (Samples * Samples));
-            }
-        }
-    }
+        => SupersampledPainter.Paint(width, height, new Vector2(Width, Height), p => InsideCorners(p) ? ColourAt(languageIndex, p) : Color.Clear, pixels);
 
     /// <summary>The colour of a flag at a point in flag units.</summary>
     public static Color ColourAt(int languageIndex, Vector2 p) => languageIndex switch
@@ -287,5 +254,4 @@ public static class FlagPictures
         return Vector2.DistanceSquared(p, new Vector2(cx, cy)) <= CornerRadius * CornerRadius;
     }
 
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

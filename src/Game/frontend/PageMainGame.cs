@@ -40,7 +40,9 @@ public sealed partial class PageMainGame : Component
     public void WaitForPool()
     {
         var pool = Terrain?.poolTerrains;
-        if (pool != null && !pool.IsBuilt)
+        var waiting = pool != null && !pool.IsBuilt;
+        Modules.ShowWaitAMoment(waiting);
+        if (waiting)
         {
             Invoke(nameof(WaitForPool), 0.05f);
             return;

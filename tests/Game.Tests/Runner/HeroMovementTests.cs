@@ -181,7 +181,8 @@ public sealed class HeroMovementTests
         Modules.RunOver += OnOver;
         try
         {
-            // The fourth piece of the track has a gap; the treadmill brings it under the hero.
+            // The fourth piece of the track has a gap; the treadmill brings it under the hero, left to himself.
+            game.World.Find("Director")!.GetComponent<PlainTrackDirector>()!.pilotWhenAlone = false;
             Assert.True(game.Until(() => hero.IsFalling, 8f), "the hero never started falling into the gap");
             Assert.True(game.Until(() => runOver, 5f), "the run did not end below y = -50");
             Assert.True(hero.Transform.Position.Y < -50f);

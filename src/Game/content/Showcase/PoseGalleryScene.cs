@@ -23,6 +23,8 @@ public static class PoseGalleryScene
         var camera = Parts.Empty(scene, "MainCamera", new Vector3(0f, 4.2f, 9.5f));
         camera.Transform.EulerAngles = new Vector3(18f, 180f, 0f);
         camera.AddComponent<Camera>().FieldOfView = 60f;
+        // Ten boards side by side are the widest row; in a tall window the camera backs off to keep them all.
+        camera.AddComponent<GalleryFraming>().target = camera.Transform.Position + camera.Transform.Forward * 10f;
         Parts.Shape(scene, "Stage", PrimitiveShape.Box, new Vector3(0f, -0.05f, 0f), new Vector3(16f, 0.1f, 16f), Palette.Asphalt);
 
         // The seven runners at the back facing the camera, "001" on the left, each in its menu idle; the
