@@ -60,7 +60,8 @@ internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreG
         var credited = await store.CreditRaceAsync(credit, cancellationToken).ConfigureAwait(false);
         if (credited)
         {
-            cache.Invalidate();
+            // Only the multiplayer list shows races.
+            await cache.RefreshAfterWriteAsync([new BoardKey(BoardKind.Multiplayer, "")]).ConfigureAwait(false);
         }
 
         return credited;
