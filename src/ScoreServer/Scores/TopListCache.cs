@@ -22,7 +22,7 @@ internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge) : ITopLi
     public Task RefreshAfterWriteAsync(IEnumerable<BoardKey> keys)
     {
         List<Task>? refreshes = null;
-        foreach (var key in keys)
+        foreach (var key in keys.Distinct())
         {
             if (entries.TryGetValue(key, out var entry))
             {
