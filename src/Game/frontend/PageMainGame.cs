@@ -55,6 +55,11 @@ public sealed partial class PageMainGame : Component
     protected override void Update()
     {
         StepStartSequence();
+        if (TakeReplayedKeys())
+        {
+            return;
+        }
+
         if (Time.TimeScale == 0f)
         {
             // Paused: a touch in progress is dropped and must be lifted before it can swipe again.
