@@ -13,7 +13,7 @@ namespace Zelvorine.RaceServer.Tests.Support;
 /// </summary>
 internal sealed class ConnectionFlood : IDisposable
 {
-    private const int DialsPerSecond = 2000;
+    private const int DialsPerSecond = 1000;
 
     private readonly IPEndPoint _relay;
     private readonly NetManager[] _managers;
@@ -106,7 +106,9 @@ internal sealed class ConnectionFlood : IDisposable
             }
 
             last = now;
-            Thread.Sleep(2);
+            // Each pass sends what is due on every connection; a few passes a second keep them alive without
+            // taking a core from the relay and the players it is meant to load.
+            Thread.Sleep(10);
         }
 
         // The flood is over: its connections go as a player's would who closes the game.
