@@ -102,7 +102,7 @@ public sealed class ButtonBuyItem : Component
             if (!noBoxPageLogged)
             {
                 noBoxPageLogged = true;
-                World.Log.Info("The mystery box page is not in this build yet; no box is sold.");
+                World.Log.Info("This scene has no mystery box page; no box is sold.");
             }
 
             return;
