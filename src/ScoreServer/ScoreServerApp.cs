@@ -1,9 +1,11 @@
 using System.Net;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Zelvorine.ScoreServer.Geocoding;
+using Zelvorine.ScoreServer.Hosting;
 using Zelvorine.ScoreServer.Limits;
 using Zelvorine.ScoreServer.Offers;
 using Zelvorine.ScoreServer.Protocol;
@@ -41,7 +43,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
             kestrel.Limits.MaxRequestHeadersTotalSize = 16 * 1024;
             // Idle and slow connections are let go, and their number is bounded, so a flood of them cannot use up
             // the file descriptors: past the limit a new connection is closed as soon as it is accepted.
-            kestrel.Limits.MaxConcurrentConnections = connections.MaxConnections > 0 ? connections.MaxConnections : null;
+            kestrel.Limits.MaxConcurrentConnections = MaxConnections(connections, kestrel.ApplicationServices.GetRequiredService<ILoggerFactory>());
             kestrel.Limits.MaxConcurrentUpgradedConnections = 0;
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(connections.KeepAliveSeconds);
             kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(connections.RequestHeadersSeconds);
@@ -52,6 +54,13 @@ internal sealed class ScoreServerApp : IAsyncDisposable
                 kestrel.ApplicationServices.GetRequiredService<ILoggerFactory>().CreateLogger("Zelvorine.ScoreServer"));
             kestrel.Listen(listenAddress, options.Port, listen => listen.Use(perAddress.Wrap));
         });
+        // Past the files the process may open, connections wait in the system's queue instead of ending the process.
+        builder.Services.AddSingleton(services =>
+        {
+            var gateLogger = services.GetRequiredService<ILoggerFactory>().CreateLogger("Zelvorine.ScoreServer");
+            return new ConnectionGate(ConnectionRoom(), max => gateLogger.LogWarning("The server holds {Max} connections, all its open files allow; new ones wait.", max));
+        });
+        builder.Services.AddSingleton<IConnectionListenerFactory, GatedListenerFactory>();
         builder.Services.Configure<FormOptions>(form =>
         {
             form.ValueCountLimit = MaxFormFields;
@@ -69,6 +78,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
         var web = builder.Build();
         var logger = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Zelvorine.ScoreServer");
         WarnAboutDefaultKey(options, listenAddress, logger);
+
 
         var store = ScoreStoreFactory.Create(options, logger);
         try
@@ -114,6 +124,25 @@ internal sealed class ScoreServerApp : IAsyncDisposable
     {
         await Web.DisposeAsync().ConfigureAwait(false);
         await store.DisposeAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>The connections the process has files for, whatever the configured limit; counted as the server starts.</summary>
+    private static int ConnectionRoom() => OpenFileLimit.ConnectionsWithin(0, OpenFileLimit.Read(), OpenFileLimit.CountOpen()) is > 0 and var room ? room : int.MaxValue;
+
+    /// <summary>The connection limit, kept within the files the process may open; null for none. Read as the server starts, once the runtime's libraries are open.</summary>
+    private static long? MaxConnections(ConnectionLimitOptions connections, ILoggerFactory loggers)
+    {
+        var openFiles = OpenFileLimit.Read();
+        var openNow = OpenFileLimit.CountOpen();
+        var limit = OpenFileLimit.ConnectionsWithin(connections.MaxConnections, openFiles, openNow);
+        if (limit != connections.MaxConnections)
+        {
+            loggers.CreateLogger("Zelvorine.ScoreServer").LogWarning(
+                "This process may open {OpenFiles} files and holds {OpenNow}: at most {Connections} connections are held at once, not {Configured}.",
+                openFiles, openNow, limit, connections.MaxConnections > 0 ? connections.MaxConnections : "unlimited");
+        }
+
+        return limit > 0 ? limit : null;
     }
 
     private static TimeZoneInfo ResolveTimeZone(string id, ILogger logger)

@@ -3,7 +3,7 @@ using Zelvorine.ScoreServer.Storage;
 
 namespace Zelvorine.ScoreServer.Scores;
 
-/// <summary>Applies score posts and serves the top lists, answering repeated list fetches from memory until a write changes them.</summary>
+/// <summary>Applies score posts and serves the top lists from memory, read again from the store once at a time as posts change them.</summary>
 internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreGrowthCap growthCap, FixedWindowLimiter newPlayers, int maxListLimit)
 {
     private const int RememberedPosts = 50_000;
@@ -23,10 +23,12 @@ internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreG
     private async Task<PostOutcome> ApplyAsync(PlayerPost post, string origin, CancellationToken cancellationToken)
     {
         var tooManyNewPlayers = false;
+        string? previousCountry = null;
         var outcome = await store.ApplyPostAsync(
             post,
             before =>
             {
+                previousCountry = before?.Country;
                 if (!growthCap.Allows(before, post.Score, post.PostedAtMs))
                 {
                     return false;
@@ -39,7 +41,14 @@ internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreG
             cancellationToken).ConfigureAwait(false);
         if (outcome == PostOutcome.StoredVisibly)
         {
-            cache.Invalidate();
+            // The player shows in the world and multiplayer lists and in his country's, and leaves the one he was in.
+            await cache.RefreshAfterWriteAsync(
+            [
+                new BoardKey(BoardKind.World, ""),
+                new BoardKey(BoardKind.Multiplayer, ""),
+                new BoardKey(BoardKind.Country, post.Country),
+                new BoardKey(BoardKind.Country, previousCountry ?? post.Country),
+            ]).ConfigureAwait(false);
         }
 
         return outcome == PostOutcome.Refused && tooManyNewPlayers ? PostOutcome.TooManyNewPlayers : outcome;

@@ -3,43 +3,33 @@ using System.Collections.Concurrent;
 namespace Zelvorine.ScoreServer.Scores;
 
 /// <summary>
-/// The top lists kept in memory. A visible write starts a new generation; the first request of a list after it reads
-/// the store once, and the requests that arrive meanwhile wait for that same read instead of querying again. A request
-/// never joins a read begun before the last write, so a player who was told "Done" sees his post in the next list.
+/// The top lists kept in memory, each refreshed by one read of the store at a time. Readers never wait for a refresh
+/// while the list they would get is younger than the cache's age: they are served it as it is. A visible post waits,
+/// before it is answered, for a refresh of the cached lists it may show in that began after it was stored, so a player
+/// who was told "Done" sees his post in the next list; posts that come while a refresh runs share the next one.
 /// </summary>
 internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge)
 {
     private readonly ConcurrentDictionary<BoardKey, TopListEntry> entries = new();
-    private long generation;
+    private readonly long maxTicks = (long)(maxAge.TotalSeconds * clock.TimestampFrequency);
 
-    public void Invalidate() => Interlocked.Increment(ref generation);
+    public ValueTask<CachedBoard> GetOrLoadAsync(BoardKey key, Func<BoardKey, Task<CachedBoard>> load) =>
+        maxAge <= TimeSpan.Zero
+            ? new ValueTask<CachedBoard>(load(key))
+            : entries.GetOrAdd(key, static (key, state) => new TopListEntry(key, state.load, state.clock, state.maxTicks), (load, clock, maxTicks)).ReadAsync();
 
-    public async ValueTask<CachedBoard> GetOrLoadAsync(BoardKey key, Func<BoardKey, Task<CachedBoard>> load)
+    /// <summary>Completes once every cached list among <paramref name="keys"/> has been read again after this call began.</summary>
+    public Task RefreshAfterWriteAsync(IEnumerable<BoardKey> keys)
     {
-        if (maxAge <= TimeSpan.Zero)
+        List<Task>? refreshes = null;
+        foreach (var key in keys)
         {
-            return await load(key).ConfigureAwait(false);
+            if (entries.TryGetValue(key, out var entry))
+            {
+                (refreshes ??= []).Add(entry.RefreshAfterWriteAsync());
+            }
         }
 
-        var current = Interlocked.Read(ref generation);
-        var now = clock.GetTimestamp();
-        var entry = entries.AddOrUpdate(
-            key,
-            static (key, state) => new TopListEntry(state.Current, state.Now, key, state.Load),
-            static (key, existing, state) => existing.IsUsable(state.Current, state.Now, state.MaxTicks)
-                ? existing
-                : new TopListEntry(state.Current, state.Now, key, state.Load),
-            (Current: current, Now: now, MaxTicks: (long)(maxAge.TotalSeconds * clock.TimestampFrequency), Load: load));
-
-        try
-        {
-            return await entry.Board.Value.ConfigureAwait(false);
-        }
-        catch
-        {
-            // A failed read is not kept: the next request tries the store again.
-            entries.TryRemove(new KeyValuePair<BoardKey, TopListEntry>(key, entry));
-            throw;
-        }
+        return refreshes is null ? Task.CompletedTask : Task.WhenAll(refreshes);
     }
 }
