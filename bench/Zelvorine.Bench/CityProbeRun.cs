@@ -2,6 +2,7 @@ using Zelvorine.Game.State;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Logging;
 using Zelvorine.Game.Content.Showcase;
+using Zelvorine.Game.Runner.Replay;
 
 namespace Zelvorine.Bench;
 

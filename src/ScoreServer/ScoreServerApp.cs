@@ -95,21 +95,23 @@ internal sealed class ScoreServerApp : IAsyncDisposable
         var offersSource = new OfferCatalogSource(options.ResolvedOffersFile, logger);
         offersSource.EnsureFileExists();
         var hasher = new IdentifierHasher(options.IdentifierHashKey);
+        var scores = new ScoreService(
+            store,
+            new TopListCache(clock, TimeSpan.FromSeconds(options.ListCacheSeconds)),
+            new ScoreGrowthCap(options.ScoreGrowth),
+            new FixedWindowLimiter(clock, options.RateLimits.NewPlayersPerAddressPerHour, 60 * FixedWindowLimiter.MinuteMs),
+            Math.Max(1, options.MaxListLimit));
         var scripts = new ScoreScripts(
             new ScriptGate(new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute), logger),
             new ScorePostReader(options, hasher),
             new FixedWindowLimiter(clock, options.RateLimits.PostsPerIdentifierPerMinute),
-            new ScoreService(
-                store,
-                new TopListCache(clock, TimeSpan.FromSeconds(options.ListCacheSeconds)),
-                new ScoreGrowthCap(options.ScoreGrowth),
-                new FixedWindowLimiter(clock, options.RateLimits.NewPlayersPerAddressPerHour, 60 * FixedWindowLimiter.MinuteMs),
-                Math.Max(1, options.MaxListLimit)),
+            scores,
             new DailyOffers(offersSource, clock, ResolveTimeZone(options.OfferTimeZone, logger)),
             options,
             clock,
             logger);
         scripts.Map(web);
+        new Races.RaceResultEndpoint(options.RaceResultKey, hasher, scores, options, clock, logger).Map(web);
         new GeocodeEndpoint(
             GeocodeEndpoint.ShippedBorders(),
             new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute),

@@ -46,7 +46,7 @@ internal sealed class GamepadInput : IGamepadStatus
     {
         ArgumentNullException.ThrowIfNull(input);
         var state = source.Read();
-        ConnectedName = state.Connected ? (string.IsNullOrWhiteSpace(state.Name) ? "Gamepad" : state.Name.Trim()) : null;
+        ConnectedName = state.Connected ? state.Name?.Trim() ?? string.Empty : null;
         if (!state.Connected)
         {
             heldBefore = GamepadButtons.None;

@@ -51,6 +51,12 @@ public sealed class GameTime
 
     internal double FixedAccumulator { get; set; }
 
+    /// <summary>
+    /// Starts the physics steps afresh from this moment: the part of a step already gathered is dropped, so
+    /// the next steps fall on the same frames whatever ran before (a run played again from its start).
+    /// </summary>
+    public void RestartFixedSteps() => FixedAccumulator = 0;
+
     internal void BeginFrame(float realDelta)
     {
         var unscaled = float.IsFinite(realDelta) && realDelta > 0f ? realDelta : 0f;

@@ -115,6 +115,20 @@ public static partial class AllLanguages
         zh: "未连接",
         vi: "Chưa kết nối");
 
+    /// <summary>A gamepad is connected that gives no name of its own.</summary>
+    public static readonly IReadOnlyList<string> setGamepadConnected = Texts(
+        en: "Connected",
+        ru: "Подключён",
+        fr: "Connectée",
+        de: "Verbunden",
+        es: "Conectado",
+        pt: "Conectado",
+        ar: "متصل",
+        ja: "接続済み",
+        ko: "연결됨",
+        zh: "已连接",
+        vi: "Đã kết nối");
+
     /// <summary>The moves of the key list.</summary>
     public static readonly IReadOnlyList<string> setKeyLeft = Texts(
         en: "Left",

@@ -3,6 +3,7 @@ using Zelvorine.Engine.Core;
 using Zelvorine.Engine.UI.Dialogs;
 using Zelvorine.Engine.UI.Widgets;
 using Zelvorine.Game.Runner;
+using Zelvorine.Game.Runner.Replay;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
@@ -40,6 +41,8 @@ public sealed class ButtonItemBuy : Component, IHasItemCode
         {
             return;
         }
+
+        Modules.NoteRunInput(codeItem == HeadStart ? RunInputKind.headStart : RunInputKind.scoreBooster);
 
         if (codeItem == HeadStart)
         {

@@ -27,5 +27,5 @@ public sealed class CallAniRandom : Component
         ScheduleNext();
     }
 
-    private void ScheduleNext() => Invoke(nameof(PlayAnimation), World.Random.Range(timeRandom.x, timeRandom.y));
+    private void ScheduleNext() => Invoke(nameof(PlayAnimation), Modules.lookRandom.Range(timeRandom.x, timeRandom.y));
 }

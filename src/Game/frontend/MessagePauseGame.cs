@@ -1,6 +1,7 @@
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.UI.Dialogs;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Runner.Replay;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
@@ -38,6 +39,7 @@ public sealed partial class MessagePauseGame : Dialog
         SetShareVideoLook();
         UpdateLanguages();
         resuming = false;
+        Modules.NoteRunInput(RunInputKind.freeze);
         Time.TimeScale = 0f;
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.UI.Dialogs;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Runner.Replay;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
@@ -83,6 +84,7 @@ public sealed class MessageSaveMe : Dialog
     /// </summary>
     public void ButtonSaveMeClick()
     {
+        Modules.NoteRunInput(RunInputKind.revive);
         if (!mesShow || HasLapsed)
         {
             return;
@@ -107,6 +109,7 @@ public sealed class MessageSaveMe : Dialog
             return;
         }
 
+        Modules.NoteRunInput(RunInputKind.decline);
         EndRunOrGift();
         GameObject.SetActive(false);
     }
@@ -149,6 +152,8 @@ public sealed class MessageSaveMe : Dialog
 
     private static void EndRunOrGift()
     {
+        // The run is over here, whatever page comes first: its record ends on this frame.
+        Modules.runRecorder?.End();
         // The very first finished run ends with the gift box; closing the box ends the run.
         if (Modules.bonusFirst >= 1 || !Modules.ShowBonusFirst())
         {

@@ -80,7 +80,12 @@ public sealed partial class MessageSetting
     private void ShowGamepad()
     {
         var name = Modules.gamepad.ConnectedName;
-        var text = name ?? AllLanguages.Current(AllLanguages.setGamepadNone);
+        var text = name switch
+        {
+            null => AllLanguages.Current(AllLanguages.setGamepadNone),
+            "" => AllLanguages.Current(AllLanguages.setGamepadConnected),
+            _ => name,
+        };
         if (valueGamepad != null && valueGamepad.Text != text)
         {
             MessageTexts.Show(valueGamepad, text);

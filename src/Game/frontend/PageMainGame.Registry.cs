@@ -1,4 +1,5 @@
 using Zelvorine.Engine.Core;
+using Zelvorine.Game.Runner.Replay;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
@@ -16,6 +17,7 @@ public sealed partial class PageMainGame
         }
 
         Modules.containMainGame = containMainGame ?? Modules.containMainGame;
+        Modules.runRecorder = GameObject.GetComponent<RunRecorder>() ?? GameObject.AddComponent<RunRecorder>();
         Modules.containHeroConstruct = containHeroConstruct ?? Modules.containHeroConstruct;
         Modules.containAchievement = containAchievement ?? Modules.containAchievement;
         Modules.containShopItem = containShopItem ?? Modules.containShopItem;

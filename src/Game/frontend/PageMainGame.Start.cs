@@ -136,6 +136,8 @@ public sealed partial class PageMainGame
         }
 
         Modules.statusGame = StatusGame.play;
+        Terrain?.RestartSpeedRamp();
+        Modules.runRecorder?.Begin();
         RunsStarted++;
         containUIPlay?.SetActive(true);
         SetPauseButtonLook(!Modules.startViewOnline);

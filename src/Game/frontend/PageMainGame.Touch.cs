@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Input;
 using Zelvorine.Engine.Mathematics;
+using Zelvorine.Game.Runner.Replay;
 using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
@@ -39,6 +40,7 @@ public sealed partial class PageMainGame
         }
         else
         {
+            Modules.NoteRunInput(RunInputKind.skis);
             Hero?.UseSkis();
             oldTap = NoTap;
         }
@@ -87,6 +89,13 @@ public sealed partial class PageMainGame
             return;
         }
 
+        Modules.NoteRunInput(direction switch
+        {
+            "right" => RunInputKind.right,
+            "left" => RunInputKind.left,
+            "up" => RunInputKind.up,
+            _ => RunInputKind.down,
+        }, first);
         switch (direction)
         {
             case "right":
@@ -138,26 +147,31 @@ public sealed partial class PageMainGame
 
         if (input.GetKeyDown(Key.Left))
         {
+            Modules.NoteRunInput(RunInputKind.left);
             hero.MoveLeft(true);
         }
 
         if (input.GetKeyDown(Key.Right))
         {
+            Modules.NoteRunInput(RunInputKind.right);
             hero.MoveRight(true);
         }
 
         if (input.GetKeyDown(Key.Up))
         {
+            Modules.NoteRunInput(RunInputKind.up);
             hero.MoveUp(true);
         }
 
         if (input.GetKeyDown(Key.Down))
         {
+            Modules.NoteRunInput(RunInputKind.down);
             hero.MoveDown(true);
         }
 
         if (input.GetKeyDown(Key.Space))
         {
+            Modules.NoteRunInput(RunInputKind.skis);
             hero.UseSkis();
         }
     }

@@ -40,7 +40,9 @@ public sealed partial class PageMainGame : Component
     public void WaitForPool()
     {
         var pool = Terrain?.poolTerrains;
-        if (pool != null && !pool.IsBuilt)
+        var waiting = pool != null && !pool.IsBuilt;
+        Modules.ShowWaitAMoment(waiting);
+        if (waiting)
         {
             Invoke(nameof(WaitForPool), 0.05f);
             return;
@@ -53,6 +55,11 @@ public sealed partial class PageMainGame : Component
     protected override void Update()
     {
         StepStartSequence();
+        if (TakeReplayedKeys())
+        {
+            return;
+        }
+
         if (Time.TimeScale == 0f)
         {
             // Paused: a touch in progress is dropped and must be lifted before it can swipe again.

@@ -2,6 +2,8 @@ using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Input;
 using Zelvorine.Engine.UI;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Runner.Replay;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Frontend;
 
@@ -21,6 +23,12 @@ public sealed class TouchArea : Component
     {
         if (page == null || !page.IsActiveAndEnabled)
         {
+            return;
+        }
+
+        if (Modules.runRecorder is { } recorder && recorder.PerformAt(RunInputSlot.touchArea))
+        {
+            // A replay's swipes come from its record; the finger on the screen plays no part.
             return;
         }
 

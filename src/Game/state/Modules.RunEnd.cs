@@ -18,6 +18,7 @@ public static partial class Modules
     /// </summary>
     public static void HandleGameOver()
     {
+        runRecorder?.End();
         statusGame = StatusGame.over;
         advertising.ShowInterstitial();
         showScorePlay = true;
@@ -54,6 +55,7 @@ public static partial class Modules
     /// <summary>Keeps the reached track position, adds the run's coins and saves a new best score; true when the run beat the best.</summary>
     private static bool BankRun()
     {
+        runRecorder?.End();
         UpdateIndexRunTerrain();
         totalCoin += coinPlayer;
         SaveCoin();

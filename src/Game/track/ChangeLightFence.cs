@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Rendering;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Track;
 
@@ -55,7 +56,7 @@ public sealed class ChangeLightFence : Component
         ScheduleNext();
     }
 
-    private void ScheduleNext() => Invoke(nameof(UpdateNewLight), World.Random.Range(timeChange.X, timeChange.Y));
+    private void ScheduleNext() => Invoke(nameof(UpdateNewLight), Modules.lookRandom.Range(timeChange.X, timeChange.Y));
 
     private void Show(Material? material)
     {

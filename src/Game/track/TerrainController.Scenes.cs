@@ -83,6 +83,16 @@ public sealed partial class TerrainController
         }
     }
 
+    /// <summary>
+    /// The ramp counts from the run's start, not from the moment the menu laid the street: however long the
+    /// player stays in the menu, the first step comes <see cref="timeChangeSpeed"/> seconds into the run.
+    /// </summary>
+    public void RestartSpeedRamp()
+    {
+        CancelInvoke(nameof(UpdateSpeedMap));
+        Invoke(nameof(UpdateSpeedMap), timeChangeSpeed);
+    }
+
     /// <summary>One step of the run's speed ramp, up to the top speed, where the ramp stops until the next reset.</summary>
     public void UpdateSpeedMap()
     {

@@ -86,6 +86,7 @@ public sealed partial class TerrainController : Component
     {
         CancelInvoke(nameof(UpdateSpeedBack));
         CancelInvoke(nameof(UpdateSpeedMap));
+        Modules.runRecorder?.LayingStreet();
         oldIndexScenesNow = -1;
         Modules.panelFakeCity?.SetActive(true);
         maxShowTerrainFront = originMaxShowFront;

@@ -64,7 +64,7 @@ public sealed class GamepadInputTests
         }
 
         Assert.True(gamepad.IsSupported);
-        Assert.Equal(["Test Pad", "Gamepad", null], names);
+        Assert.Equal(["Test Pad", "", null], names);
     }
 
     [Fact]

@@ -87,6 +87,15 @@ public sealed class SettingsDesktopRowTests
         pad.ConnectedName = "Xbox Wireless Controller";
         s.Main.Game.Frames(2);
         Assert.Equal("Xbox Wireless Controller", s.Settings.valueGamepad.Text);
+
+        // A pad that gives no name still shows as there, in the player's words.
+        pad.ConnectedName = string.Empty;
+        s.Main.Game.Frames(2);
+        Assert.Equal("Connected", s.Settings.valueGamepad.Text);
+
+        pad.ConnectedName = null;
+        s.Main.Game.Frames(2);
+        Assert.Equal("Not connected", s.Settings.valueGamepad.Text);
     }
 
     private static Label KeysOf(SettingsDriver s, string rowName)

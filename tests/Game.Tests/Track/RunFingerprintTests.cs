@@ -13,7 +13,7 @@ public sealed class RunFingerprintTests
 {
     [Theory]
     [InlineData(false, 0x7b385e5719be5ceaUL)]
-    [InlineData(true, 0x8d98335a8447c5ceUL)]
+    [InlineData(true, 0x2cf858651f1e91c3UL)]
     public void TheCityProbeRunKeepsItsFingerprint(bool withHero, ulong golden)
     {
         RegistryReset.Apply();

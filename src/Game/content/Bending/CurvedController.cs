@@ -61,7 +61,7 @@ public sealed class CurvedController : Component
     {
         if (!running)
         {
-            rate = World.Random.Range(speed.x, speed.y) * Modules.speedGame;
+            rate = Modules.lookRandom.Range(speed.x, speed.y) * Modules.speedGame;
             running = true;
             return current;
         }

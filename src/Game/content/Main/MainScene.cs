@@ -91,6 +91,7 @@ public static class MainScene
         cameraObject.AddComponent<Frontend.TouchArea>().page = page;
 
         var runScreen = MessageLayouts.BuildRunScreen(world, page);
+        WaitAMomentLayout.Build(world, runScreen.Transform);
         Frontend.PanelShowUseItemLayout.Build(world, runScreen.Transform);
         AdoptPauseButton(runScreen, page);
         page.missionsBox = Missions.MissionsLayout.BuildMissions(world, runScreen.Transform).GameObject;

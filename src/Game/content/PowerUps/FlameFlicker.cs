@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorine.Engine.Core;
+using Zelvorine.Game.State;
 
 namespace Zelvorine.Game.Content.PowerUps;
 
@@ -14,7 +15,7 @@ public sealed class FlameFlicker : Component
     protected override void Awake()
     {
         baseScale = Transform.LocalScale;
-        phase = World.Random.Range(0f, 6.28f);
+        phase = Modules.lookRandom.Range(0f, 6.28f);
     }
 
     protected override void Update()

@@ -1,0 +1,12 @@
+namespace Zelvorine.Game.Runner.Replay;
+
+/// <summary>
+/// Where in its frame an input acted: a button of the interface (before every component), the run's touch
+/// area, or the main page's keys. A replay acts at the same place, so the rest of the frame sees the same state.
+/// </summary>
+public enum RunInputSlot : byte
+{
+    interfaceButton = 0,
+    touchArea = 1,
+    keys = 2,
+}
