@@ -23,6 +23,7 @@ public sealed class FloodTests
     public void A_connection_flood_from_one_address_holds_only_its_share_and_players_are_served_quickly_throughout()
     {
         using var net = TestNetwork.Start(TestNetwork.Udp, o => o with { MaxPeers = Slots, MaxPeersPerAddress = PerAddress, ReservedPeerSlots = Slots / 4 });
+        var clock = Stopwatch.StartNew();
         using var flood = ConnectionFlood.Start(net.Port, Flooder, 2 * Slots, TimeSpan.FromSeconds(60));
         net.Pump(() => flood.Open >= PerAddress && flood.Refused >= 2 * Slots, "the flood has taken its share and is being turned away");
 
@@ -48,7 +49,8 @@ public sealed class FloodTests
         Assert.InRange(net.Relay!.GetStatistics().Players, 2, PerAddress + 2);
         Assert.True(P99(rounds[^1]) < 50, "p99 of each round (ms): " + string.Join(", ", rounds.Select(r => P99(r).ToString("0.0", CultureInfo.InvariantCulture))));
         Assert.False(host.IsClosed || guest.IsClosed);
-        Assert.True(net.RelayLog.Count(line => line.Contains("refused a connection", StringComparison.Ordinal)) < 40, "refusals are written a line a second, not one a dial");
+        // Refusals are written a line a second at most, not a line a dial.
+        Assert.InRange(net.RelayLog.Count(line => line.Contains("refused a connection", StringComparison.Ordinal)), 1, (int)clock.Elapsed.TotalSeconds + 2);
     }
 
     /// <summary>The host calls, and the time until the guest hears it through the relay is taken; paced under the call cap.</summary>
