@@ -19,7 +19,7 @@ public static class MessageAdsConsentLayout
         var root = MessageWidgets.Stretch(world, "MessageAdsConsent", canvasObject.Transform);
         var dialog = root.GameObject.AddComponent<MessageAdsConsent>();
         MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonNoClick);
+        MessageWidgets.BackKey(root.GameObject, dialog.ButtonNoClick, dialog.ButtonYesClick);
 
         MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
 

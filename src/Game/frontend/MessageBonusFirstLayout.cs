@@ -18,7 +18,7 @@ public static class MessageBonusFirstLayout
         var root = MessageWidgets.Stretch(world, "MessageBonusFirst", canvas);
         var dialog = root.GameObject.AddComponent<MessageBonusFirst>();
         MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseBox);
+        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseBox, dialog.ButtonCloseBox);
         MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(380f, 400f));

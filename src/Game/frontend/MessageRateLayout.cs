@@ -14,7 +14,7 @@ public static class MessageRateLayout
         var root = MessageWidgets.Stretch(world, "MessageRate", canvas);
         var dialog = root.GameObject.AddComponent<MessageRate>();
         MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick);
+        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick, dialog.ButtonRateClick);
         MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(360f, 330f));

@@ -15,7 +15,7 @@ public static class MessageSaveNoticeLayout
         var root = MessageWidgets.Stretch(world, "MessageSaveNotice", canvas);
         var dialog = root.GameObject.AddComponent<MessageSaveNotice>();
         MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick);
+        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick, dialog.ButtonCloseClick);
         MessageWidgets.Backdrop(world, root.Transform);
 
         var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(360f, 300f));

@@ -141,12 +141,14 @@ internal static class MessageWidgets
 
     /// <summary>
     /// Makes the dialog a back-key layer: while it is shown on top, the back key does <paramref name="back"/>
-    /// and nothing else (null only swallows the key).
+    /// and the confirm key (Enter, the pad's south button) does <paramref name="confirm"/>, its primary
+    /// button, and nothing else (null only swallows the key).
     /// </summary>
-    public static BackKeyLayer BackKey(GameObject dialog, Action? back)
+    public static BackKeyLayer BackKey(GameObject dialog, Action? back, Action? confirm = null)
     {
         var layer = dialog.AddComponent<BackKeyLayer>();
         layer.Back = back;
+        layer.Confirm = confirm;
         return layer;
     }
 }
