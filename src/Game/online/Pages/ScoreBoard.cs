@@ -20,7 +20,7 @@ public static class ScoreBoard
     public const string ItemName = "Item";
 
     /// <summary>Before the score of a row whose best score the server re-played from its run record.</summary>
-    public const string VerifiedTick = "\u2713 ";
+    public const string VerifiedTick = "✓ ";
 
     public static GameObject Build(World world, GameObject template, Transform parent, System.Numerics.Vector2 position, IReadOnlyList<ScoreRow> rows, List<Texture2D?> pictures)
     {
