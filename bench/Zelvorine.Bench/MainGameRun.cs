@@ -110,6 +110,10 @@ public sealed class MainGameRun
             offer.ButtonSaveMeClick();
             Revives++;
         }
+        else if (CloseGiftBox())
+        {
+            // The first finished run's gift is taken; its run ends as usual.
+        }
         else if (Modules.statusGame == StatusGame.over && ResultPageShown())
         {
             // A fall out of the street ends a run without an offer: on with the next one.
@@ -131,6 +135,22 @@ public sealed class MainGameRun
 
         Modules.mesSaveMeBox?.GetComponent<MessageSaveMe>()?.PanelOutsideClick();
         Step(start);
+        if (CloseGiftBox())
+        {
+            Step(start);
+        }
+    }
+
+    /// <summary>Closes the first-launch gift's box if it is up; true when it was.</summary>
+    private bool CloseGiftBox()
+    {
+        if (page.bonusFirstBox is not { ActiveSelf: true } box)
+        {
+            return false;
+        }
+
+        box.GetComponent<MessageBonusFirst>()?.ButtonCloseBox();
+        return true;
     }
 
     private static bool OfferShown() => Modules.mesSaveMeBox is { ActiveSelf: true };

@@ -119,7 +119,8 @@ internal sealed class DesktopApp
 
     private int Loop(World world, SceneRenderer renderer, UiRenderer ui, DesktopDisplay display, DesktopKeyBindings keys, DesktopScreenRecorder recorder, LocalServers servers)
     {
-        var gamepad = new GamepadInput(new RaylibGamepadSource());
+        // A pad scripted on the command line stands in for raylib's, so a machine without one can be driven by it.
+        var gamepad = new GamepadInput(options.PadScript.Count > 0 ? ScriptedGamepadSource.FromPresses(options.PadScript) : new RaylibGamepadSource());
         Zelvorine.Game.State.Modules.gamepad = gamepad;
         var input = new DesktopInput(new ScriptedInput(options.Script), keys, gamepad);
         var hud = new Hud();

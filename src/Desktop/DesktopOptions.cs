@@ -29,6 +29,7 @@ internal sealed partial record DesktopOptions
           --record            record the screen from the first frame to the last (needs ffmpeg)
           --press KEY@FRAME   press a key on that frame (1 is the first): left, right, up, down, space, escape, enter, p
           --tap X,Y@FRAME     click the window pixel X,Y (from the top left) on that frame; both repeatable
+          --pad BUTTON@FRAME  press a gamepad button on that frame, as a pad would: left, right, up, down, south, east, start
           --msaa N            4 smooths edges with 4x multisampling, 0 turns it off (default: 4 at the full effects level)
           --perf FILE         write each frame's phase times and draw counts to FILE, with a summary at the end
           --perf-finish       with --perf: wait for the GL to finish each phase, so its time lands in that phase
@@ -95,6 +96,7 @@ internal sealed partial record DesktopOptions
         error = string.Empty;
         bool? fixedDt = null;
         var script = new List<Input.ScriptedEvent>();
+        var pad = new List<(int Frame, Input.GamepadButtons Button)>();
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -213,6 +215,14 @@ internal sealed partial record DesktopOptions
 
                     script.Add(scripted);
                     break;
+                case "--pad":
+                    if (!TakeValue(args, ref i, inlineValue, arg, out var padStep, out error) || !TryPad(padStep, out var padPress, out error))
+                    {
+                        return false;
+                    }
+
+                    pad.Add(padPress);
+                    break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, inlineValue, arg, out var path, out error))
                     {
@@ -276,8 +286,8 @@ internal sealed partial record DesktopOptions
             return false;
         }
 
-        options = options with { FixedDeltaTime = fixedDt ?? options.Frames != null, Script = script };
-        return options.TryCheckScript(out error);
+        options = options with { FixedDeltaTime = fixedDt ?? options.Frames != null, Script = script, PadScript = pad };
+        return options.TryCheckScript(out error) && options.TryCheckPadScript(out error);
     }
 
     private static bool TakeValue(IReadOnlyList<string> args, ref int i, string? inlineValue, string name, out string value, out string error)

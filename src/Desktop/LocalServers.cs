@@ -30,6 +30,13 @@ internal sealed class LocalServers : IDisposable
     private SocialServerHost? socialServer;
     private ScoreServerHost? scoreServer;
     private LocalRaceRelayLease? raceRelay;
+    private RaceResultReporter? raceResults;
+
+    /// <summary>
+    /// Made fresh at every start and known only to this process: the relay it runs signs its race reports with it,
+    /// and its score server credits only reports so signed.
+    /// </summary>
+    private readonly string raceResultKey = Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(32));
 
     private LocalServers(ILog log)
     {
@@ -76,6 +83,21 @@ internal sealed class LocalServers : IDisposable
                 Modules.SetRaceRelay(Modules.DefaultRaceRelayHost, raceRelay.Port);
             }
         }
+
+        ReportRacesOnceBothRun();
+    }
+
+    /// <summary>The relay this copy runs reports its races to this copy's score server, once both are up.</summary>
+    private void ReportRacesOnceBothRun()
+    {
+        if (raceResults != null || scoreServer == null || raceRelay?.OwnedHost is not { } host)
+        {
+            return;
+        }
+
+        raceResults = new RaceResultReporter(scoreServer.BaseAddress, raceResultKey, log.Info);
+        raceResults.Attach(host);
+        log.Info("Race relay: finished races are credited on the score server running in the game");
     }
 
     public void Dispose()
@@ -87,6 +109,8 @@ internal sealed class LocalServers : IDisposable
         socialServerStart = null;
         scoreServerStart = null;
         raceRelayStart = null;
+        raceResults?.Dispose();
+        raceResults = null;
         raceRelay?.Dispose();
         raceRelay = null;
         if (scoreServer != null)
@@ -162,6 +186,7 @@ internal sealed class LocalServers : IDisposable
             Port = 0,
             DataDirectory = Path.Combine(GameRegistration.DataFolder(), "score-server"),
             AllowedAvatarPrefixes = [socialAddress],
+            RaceResultKey = raceResultKey,
         };
         scoreServerStart = Task.Run(async () =>
         {

@@ -17,6 +17,9 @@ public sealed class LocalRaceRelayLease : IDisposable
     /// <summary>True when this process runs the relay, false when it uses another copy's.</summary>
     public bool IsOwned => ownedHost is not null;
 
+    /// <summary>The relay this process runs, whose races it reports to its score server; null for another copy's.</summary>
+    public RaceRelayHost? OwnedHost => ownedHost as RaceRelayHost;
+
     /// <summary>Stops the relay if this process runs it; players of other copies then hear it as lost.</summary>
     public void Dispose() => ownedHost?.Dispose();
 }

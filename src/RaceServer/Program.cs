@@ -19,6 +19,15 @@ if (!RaceRelayHost.TryStart(options, out RaceRelayHost? host, out string failure
     return 1;
 }
 
+using RaceResultReporter? results = options.ScoreServer is { } scores && options.RaceResultKey.Length > 0
+    ? new RaceResultReporter(scores, options.RaceResultKey, options.Log)
+    : null;
+results?.Attach(host);
+if (results is null && options.ScoreServer is not null)
+{
+    Console.Error.WriteLine("race relay: --score-server without --race-result-key; finished races are not reported");
+}
+
 using var stop = new ManualResetEventSlim();
 using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => { context.Cancel = true; stop.Set(); });
 using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => { context.Cancel = true; stop.Set(); });

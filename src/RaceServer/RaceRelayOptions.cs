@@ -60,6 +60,12 @@ public sealed record RaceRelayOptions
 
     public int MaxObjectsPerPlayer { get; init; } = 8;
 
+    /// <summary>Where finished races are reported to be credited; none are reported when null.</summary>
+    public Uri? ScoreServer { get; init; }
+
+    /// <summary>The key the reports are signed with, the score server's own; never logged.</summary>
+    public string RaceResultKey { get; init; } = "";
+
     /// <summary>Race records kept for queries; the oldest go first.</summary>
     public int MaxRaceRecords { get; init; } = 10_000;
 

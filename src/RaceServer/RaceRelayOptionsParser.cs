@@ -33,6 +33,8 @@ internal static class RaceRelayOptionsParser
         ("max-frames-per-second", "stream-frame rate cap per player", (o, v) => o with { MaxFramesPerSecond = Int(v) }),
         ("max-room-ops-per-second", "room-operation rate cap per player", (o, v) => o with { MaxRoomOpsPerSecond = Int(v) }),
         ("max-race-records", "race records kept for queries", (o, v) => o with { MaxRaceRecords = Int(v) }),
+        ("score-server", "score server base address that finished races are reported to", (o, v) => o with { ScoreServer = new Uri(v, UriKind.Absolute) }),
+        ("race-result-key", "key the reports are signed with (the score server's RaceResultKey)", (o, v) => o with { RaceResultKey = v }),
     ];
 
     public static string Usage =>

@@ -116,6 +116,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
             clock,
             logger);
         scripts.Map(web);
+        new Races.RaceResultEndpoint(options.RaceResultKey, hasher, scores, options, clock, logger).Map(web);
         new GeocodeEndpoint(
             GeocodeEndpoint.ShippedBorders(),
             new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute),

@@ -61,6 +61,14 @@ public sealed class DesktopOptionsTests
         Assert.Equal(expected, string.Join(", ", shown));
     }
 
+    [Fact]
+    public void ScriptedPadButtonsAreReadWithTheirFrames()
+    {
+        Assert.True(DesktopOptions.TryParse("--pad south@30 --pad=Start@40 --pad up@40 --frames 40".Split(' '), out var options, out var error), error);
+        Assert.Equal([(30, Input.GamepadButtons.South), (40, Input.GamepadButtons.Start), (40, Input.GamepadButtons.PadUp)], options.PadScript);
+        Assert.Empty(options.Script);
+    }
+
     [Theory]
     [InlineData("--press jump@10", "there is no key 'jump'; the keys are left, right, up, down, space, escape, enter, p")]
     [InlineData("--press w@10", "there is no key 'w'")]
@@ -77,6 +85,10 @@ public sealed class DesktopOptionsTests
     [InlineData("--tap 1.5,5@60", "--tap needs X,Y@FRAME")]
     [InlineData("--tap 540,10@5", "--tap 540,10@5 is outside the 540 x 960 window")]
     [InlineData("--width 300 --tap 10,960@5", "outside the 300 x 960 window")]
+    [InlineData("--pad x@10", "there is no button 'x'; the buttons are left, right, up, down, south, east, start")]
+    [InlineData("--pad south", "--pad needs BUTTON@FRAME")]
+    [InlineData("--pad start@0", "the frame must be a whole number from 1")]
+    [InlineData("--pad east@300 --frames 215", "--pad east@300 comes after the last frame (--frames 215)")]
     public void BadScriptsAreRefusedWithTheReason(string line, string reason)
     {
         Assert.False(DesktopOptions.TryParse(line.Split(' '), out _, out var error));

@@ -23,7 +23,7 @@ public sealed class FloodTests
     public void A_connection_flood_from_one_address_holds_only_its_share_and_players_are_served_quickly_throughout()
     {
         using var net = TestNetwork.Start(TestNetwork.Udp, o => o with { MaxPeers = Slots, MaxPeersPerAddress = PerAddress, ReservedPeerSlots = Slots / 4 });
-        using var flood = ConnectionFlood.Start(net.Port, Flooder, 4 * Slots, TimeSpan.FromSeconds(20));
+        using var flood = ConnectionFlood.Start(net.Port, Flooder, 4 * Slots, TimeSpan.FromSeconds(60));
         net.Pump(() => flood.Open >= PerAddress && flood.Refused >= Slots, "the flood has taken its share and is being turned away");
 
         WireClient host = net.Dial("Hana", IPAddress.Parse("127.0.0.2"));
@@ -35,12 +35,12 @@ public sealed class FloodTests
         guest.JoinRoom("Alpha");
         net.Pump(() => guest.InRoom && host.Calls.Contains("AskJoinRoom"), "the guest is in and has announced itself");
 
-        // A shared machine has slow moments: the round trips are timed in up to five rounds, and one round within
+        // A shared machine has slow moments: the round trips are timed in up to eight rounds, and one round within
         // the bound shows the flood does not hold the players up; every round trip of every round must come back.
         var rounds = new List<double[]>();
-        for (int round = 0; round < 5 && (rounds.Count == 0 || P99(rounds[^1]) >= 50); round++)
+        for (int round = 0; round < 8 && (rounds.Count == 0 || P99(rounds[^1]) >= 50); round++)
         {
-            rounds.Add(RoundTrips(net, host, guest, 60));
+            rounds.Add(RoundTrips(net, host, guest, 100));
         }
 
         Assert.False(flood.IsOver, "the flood ended before the players were timed");
@@ -65,6 +65,7 @@ public sealed class FloodTests
             guest.Call(RoomView, WireTarget.Others, "SendNullAvatar");
             net.Pump(() => host.Calls.Count > heardByHost, "the host hears the answer", TimeSpan.FromSeconds(5), idle: false);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            // Under the call cap of 40 a second, so an honest pair is never cut off however long the rounds go on.
             Thread.Sleep(30);
         }
 

@@ -32,7 +32,7 @@ public sealed class GameObject
     /// <summary>A number unique within the world, in creation order.</summary>
     public long Id { get; }
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     public bool ActiveSelf => activeSelf;
 

@@ -19,7 +19,7 @@ public sealed class Scene
 
     public RenderSettings RenderSettings { get; } = new();
 
-    public IReadOnlyList<GameObject> RootObjects => roots;
+    public ListView<GameObject> RootObjects => new(roots);
 
     /// <summary>The first active object of that name, searched depth first from the roots.</summary>
     public GameObject? Find(string name)

@@ -33,7 +33,7 @@ public sealed partial class Transform
 
     public Transform? Parent { get; private set; }
 
-    public TransformChildren Children => new(children);
+    public ListView<Transform> Children => new(children);
 
     public int ChildCount => children.Count;
 

@@ -12,16 +12,29 @@ namespace Zelvorine.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
+    /// <summary>
+    /// Pairs made ready with the world, and room for as many live at once: more than a run's busiest moment
+    /// (the hero in a magnet's reach of a lane of coins), so play never grows the pool or the tables.
+    /// </summary>
+    private const int PairsAhead = 64;
+
     private readonly World world;
-    private readonly List<ContactPair> live = new();
-    private readonly Dictionary<long, ContactPair> byKey = new();
-    private readonly Stack<ContactPair> spare = new();
-    private readonly List<ContactPair> finished = new();
-    private readonly List<ContactEvent> events = new();
-    private readonly List<Component> receivers = new();
+    private readonly List<ContactPair> live = new(PairsAhead);
+    private readonly Dictionary<long, ContactPair> byKey = new(PairsAhead);
+    private readonly Stack<ContactPair> spare = new(PairsAhead);
+    private readonly List<ContactPair> finished = new(PairsAhead);
+    private readonly List<ContactEvent> events = new(PairsAhead * 2);
+    private readonly List<Component> receivers = new(PairsAhead);
     private int step;
 
-    public ContactTracker(World world) => this.world = world;
+    public ContactTracker(World world)
+    {
+        this.world = world;
+        for (var i = 0; i < PairsAhead; i++)
+        {
+            spare.Push(new ContactPair());
+        }
+    }
 
     public int LiveCount => live.Count;
 

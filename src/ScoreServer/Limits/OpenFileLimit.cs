@@ -66,8 +66,8 @@ internal static class OpenFileLimit
 
     /// <summary>
     /// The most connections to allow: <paramref name="configured"/> (0 for no count of its own), within what the file
-    /// limit leaves once the files open now and a margin for the server's own later needs (a quarter of the limit, at
-    /// least 64) are set aside; never below one.
+    /// limit leaves once the files open now and a margin for the server's own later needs (the libraries it loads as
+    /// it serves, its database: a third of the limit, at least 128) are set aside; never below one.
     /// </summary>
     public static int ConnectionsWithin(int configured, long? openFiles, int? openNow)
     {
@@ -76,7 +76,7 @@ internal static class OpenFileLimit
             return configured;
         }
 
-        var reserve = (openNow ?? 0) + Math.Max(64, limit / 4);
+        var reserve = (openNow ?? 0) + Math.Max(128, limit / 3);
         var room = (int)Math.Clamp(limit - reserve, 1, int.MaxValue);
         return configured > 0 ? Math.Min(configured, room) : room;
     }

@@ -46,6 +46,9 @@ internal sealed class ScoreScripts(
             return;
         }
 
+        // The race counters a client posts are read (a malformed one still refuses the post) but not added: wins,
+        // losses and abandons come only from the races the relay reports.
+        post = post with { Wins = 0, Losses = 0, Fails = 0 };
         if (!identifierLimiter.TryAcquire(post.IdHash))
         {
             logger.LogDebug("Score post refused: player {Player} is over his post budget.", Short(post.IdHash));

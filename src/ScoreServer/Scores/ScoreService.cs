@@ -54,6 +54,19 @@ internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreG
         return outcome == PostOutcome.Refused && tooManyNewPlayers ? PostOutcome.TooManyNewPlayers : outcome;
     }
 
+    /// <summary>Credits a race the relay vouched for, once; the boards are read again after a new one.</summary>
+    public async Task<bool> CreditRaceAsync(Races.RaceCredit credit, CancellationToken cancellationToken)
+    {
+        var credited = await store.CreditRaceAsync(credit, cancellationToken).ConfigureAwait(false);
+        if (credited)
+        {
+            // Only the multiplayer list shows races.
+            await cache.RefreshAfterWriteAsync([new BoardKey(BoardKind.Multiplayer, "")]).ConfigureAwait(false);
+        }
+
+        return credited;
+    }
+
     /// <summary>The reply body for a list; the store is read for the longest list allowed, and the limit cuts it.</summary>
     public async ValueTask<ReadOnlyMemory<byte>> BoardAsync(BoardKind kind, string country, int limit)
     {

@@ -18,6 +18,13 @@ public sealed class ScoreServerOptions
     /// <summary>When set, scores go to this PostgreSQL database instead of the SQLite file.</summary>
     public string? PostgresConnectionString { get; set; }
 
+    /// <summary>
+    /// The key the race relay signs its race reports with. Empty (the default) refuses every report, so the multiplayer
+    /// board stays empty: the desktop game makes a fresh key at each start and gives it to the relay it runs beside.
+    /// Never logged.
+    /// </summary>
+    public string RaceResultKey { get; set; } = "";
+
     /// <summary>The key of the keyed hash that stands in for each device identifier in storage.</summary>
     public string IdentifierHashKey { get; set; } = DefaultIdentifierHashKey;
 

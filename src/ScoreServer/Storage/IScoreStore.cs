@@ -11,6 +11,9 @@ internal interface IScoreStore : IAsyncDisposable
     /// </summary>
     Task<PostOutcome> ApplyPostAsync(PlayerPost post, Func<PlayerStanding?, bool> growthCap, CancellationToken cancellationToken);
 
+    /// <summary>Credits a race the relay reported, atomically and once: false when its record was credited before.</summary>
+    Task<bool> CreditRaceAsync(Races.RaceCredit credit, CancellationToken cancellationToken);
+
     /// <summary>The rows of a top list, best first.</summary>
     Task<IReadOnlyList<BoardRow>> ReadBoardAsync(BoardQuery query, CancellationToken cancellationToken);
 }

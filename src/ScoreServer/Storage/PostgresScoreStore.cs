@@ -48,6 +48,36 @@ internal sealed class PostgresScoreStore(string connectionString) : IScoreStore
         return PostVisibility.Of(post, before);
     }
 
+    public async Task<bool> CreditRaceAsync(Races.RaceCredit credit, CancellationToken cancellationToken)
+    {
+        await using var connection = await dataSource.OpenConnectionAsync(cancellationToken).ConfigureAwait(false);
+        await using var transaction = await connection.BeginTransactionAsync(cancellationToken).ConfigureAwait(false);
+        await using (var record = new NpgsqlCommand(ScoreSql.InsertRaceRecord, connection, transaction))
+        {
+            record.Parameters.AddWithValue("key", credit.RecordKey);
+            record.Parameters.AddWithValue("now", credit.CreditedAtMs);
+            if (await record.ExecuteNonQueryAsync(cancellationToken).ConfigureAwait(false) == 0)
+            {
+                await transaction.RollbackAsync(cancellationToken).ConfigureAwait(false);
+                return false;
+            }
+        }
+
+        foreach (var player in credit.Players)
+        {
+            await using var racer = new NpgsqlCommand(ScoreSql.CreditRacer, connection, transaction);
+            racer.Parameters.AddWithValue("id", player.IdHash);
+            racer.Parameters.AddWithValue("name", player.Name);
+            racer.Parameters.AddWithValue("wins", (long)player.Wins);
+            racer.Parameters.AddWithValue("losses", (long)player.Losses);
+            racer.Parameters.AddWithValue("fails", (long)player.Fails);
+            await racer.ExecuteNonQueryAsync(cancellationToken).ConfigureAwait(false);
+        }
+
+        await transaction.CommitAsync(cancellationToken).ConfigureAwait(false);
+        return true;
+    }
+
     public async Task<IReadOnlyList<BoardRow>> ReadBoardAsync(BoardQuery query, CancellationToken cancellationToken)
     {
         await using var command = dataSource.CreateCommand(ScoreSql.SelectBoard(query.Kind));

@@ -44,6 +44,27 @@ internal static class ScoreSql
         CREATE INDEX IF NOT EXISTS players_by_best ON players (best DESC, best_at_ms, id_hash);
         CREATE INDEX IF NOT EXISTS players_by_country ON players (country, best DESC, best_at_ms, id_hash);
         CREATE INDEX IF NOT EXISTS players_by_wins ON players (wins DESC, losses, fails, id_hash);
+        CREATE TABLE IF NOT EXISTS race_records (
+            record_key TEXT NOT NULL PRIMARY KEY,
+            credited_at_ms {integer} NOT NULL
+        );
+        """;
+
+    /// <summary>Notes a race the relay reported; no row is added for one credited before.</summary>
+    public const string InsertRaceRecord =
+        "INSERT INTO race_records (record_key, credited_at_ms) VALUES (@key, @now) ON CONFLICT (record_key) DO NOTHING";
+
+    /// <summary>
+    /// Adds one race to a player; a racer who never posted a score gets a row under the name he raced with, which his
+    /// first post then replaces. The best score and the rest of the row stay as his posts left them.
+    /// </summary>
+    public const string CreditRacer = """
+        INSERT INTO players (id_hash, name, avatar, country, best, best_at_ms, wins, losses, fails, last_post_at_ms)
+        VALUES (@id, @name, 'Null', 'Null', 0, 0, @wins, @losses, @fails, 0)
+        ON CONFLICT (id_hash) DO UPDATE SET
+            wins = players.wins + excluded.wins,
+            losses = players.losses + excluded.losses,
+            fails = players.fails + excluded.fails
         """;
 
     // The best score only ever grows; its time stays that of the moment it was first reached, which breaks ties.

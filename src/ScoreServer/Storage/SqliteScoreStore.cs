@@ -75,6 +75,47 @@ internal sealed class SqliteScoreStore : IScoreStore
         return await pending.Completion.Task.ConfigureAwait(false);
     }
 
+    /// <summary>
+    /// Races are few beside score posts: each goes on a connection of its own, which waits for the posts' writer
+    /// between its batches (the busy timeout) rather than joining its queue.
+    /// </summary>
+    public Task<bool> CreditRaceAsync(Races.RaceCredit credit, CancellationToken cancellationToken) => Task.Run(
+        () =>
+        {
+            using var connection = new SqliteConnection(writeConnectionString);
+            connection.Open();
+            Execute(connection, "PRAGMA busy_timeout = 5000");
+            using var transaction = connection.BeginTransaction(deferred: false);
+            using (var record = connection.CreateCommand())
+            {
+                record.Transaction = transaction;
+                record.CommandText = ScoreSql.InsertRaceRecord;
+                record.Parameters.AddWithValue("@key", credit.RecordKey);
+                record.Parameters.AddWithValue("@now", credit.CreditedAtMs);
+                if (record.ExecuteNonQuery() == 0)
+                {
+                    return false;
+                }
+            }
+
+            foreach (var player in credit.Players)
+            {
+                using var racer = connection.CreateCommand();
+                racer.Transaction = transaction;
+                racer.CommandText = ScoreSql.CreditRacer;
+                racer.Parameters.AddWithValue("@id", player.IdHash);
+                racer.Parameters.AddWithValue("@name", player.Name);
+                racer.Parameters.AddWithValue("@wins", player.Wins);
+                racer.Parameters.AddWithValue("@losses", player.Losses);
+                racer.Parameters.AddWithValue("@fails", player.Fails);
+                racer.ExecuteNonQuery();
+            }
+
+            transaction.Commit();
+            return true;
+        },
+        cancellationToken);
+
     public async Task<IReadOnlyList<BoardRow>> ReadBoardAsync(BoardQuery query, CancellationToken cancellationToken)
     {
         await using var connection = new SqliteConnection(readConnectionString);

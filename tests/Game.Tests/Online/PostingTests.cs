@@ -57,6 +57,7 @@ public sealed class PostingTests
 
         Assert.True(online.Game.UntilServer(() => second.Confirmed), "the second post was never confirmed");
         Assert.Equal((0, 0, 0), (Modules.winNow, Modules.loseNow, Modules.failNow));
-        Assert.Equal(3, Assert.Single(server.Multiplayer()).Score);
+        // The server took both posts, but races reach its board only from the relay's own reports.
+        Assert.Empty(server.Multiplayer());
     }
 }

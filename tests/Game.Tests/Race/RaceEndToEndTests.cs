@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.Race;
 using Zelvorine.Game.State;
 using Zelvorine.Game.Tests.TestSupport;
@@ -13,9 +14,12 @@ public sealed class RaceEndToEndTests
     public void TwoGamesFindEachOtherCountDownStartTogetherAndTheFirstCrashLoses()
     {
         var relayLog = new ConcurrentQueue<string>();
+        using var scores = new LoopbackScoreServer();
         using var relay = RaceRelayHost.Start(new RaceRelayOptions { Port = 0, Log = relayLog.Enqueue });
-        var loser = RacingGame.Start("device-of-lena", "Lena", relay.Port, scores: null, colour: 200);
-        var winner = RacingGame.Start("device-of-wim", "Wim", relay.Port, scores: null, colour: 30);
+        using var results = new RaceResultReporter(new Uri(scores.BaseAddress), scores.RaceResultKey, relayLog.Enqueue);
+        results.Attach(relay);
+        var loser = RacingGame.Start("device-of-lena", "Lena", relay.Port, scores, colour: 200);
+        var winner = RacingGame.Start("device-of-wim", "Wim", relay.Port, scores, colour: 30);
         var race = new RaceTwins(loser, winner);
 
         loser.With(loser.Driver.Page.ButtonOnlineClick);
@@ -51,5 +55,12 @@ public sealed class RaceEndToEndTests
         var record = Assert.Single(relay.GetRaces());
         Assert.Equal("Lena", record.FirstOut!.Player.Name);
         Assert.Equal(RaceDepartureKind.Left, record.FirstOut.Kind);
+
+        // The board counts the race the relay reported, once, and nothing a client claims.
+        Assert.True(SpinWait.SpinUntil(() => results.Reported == 1, TimeSpan.FromSeconds(10)), "the relay did not report the race: " + string.Join(" | ", relayLog));
+        Assert.Equal("Done", scores.Post(new ScorePostValues("device-of-lena", "Lena", "Null", 100, "Null", 1000, 0, 0)));
+        winner.With(() => Assert.Equal("Done", scores.Post(Modules.ScorePostSnapshot(string.Empty))));
+        Assert.True(SpinWait.SpinUntil(() => scores.Multiplayer().Count == 2, TimeSpan.FromSeconds(10)), "the board did not show both racers");
+        Assert.Equal([("Null", 1), ("Lena", 0)], scores.Multiplayer().Select(row => (row.Name, row.Score)));
     }
 }

@@ -35,6 +35,9 @@ internal sealed class LoopbackScoreServer : IDisposable
 
     public string BaseAddress { get; }
 
+    /// <summary>The key this server checks the relay's race reports with.</summary>
+    public string RaceResultKey { get; } = Guid.NewGuid().ToString("N");
+
     /// <summary>Points the game at this server; call after the registry is reset.</summary>
     public void Aim() => Modules.SetServerHosts(BaseAddress, BaseAddress);
 
@@ -42,7 +45,7 @@ internal sealed class LoopbackScoreServer : IDisposable
     {
         Directory.CreateDirectory(folder);
         // The headless game runs its runs far faster than the wall clock the server measures growth by.
-        var options = new ScoreServerOptions { Port = Port, DataDirectory = folder, ScoreGrowth = { PerSecond = long.MaxValue / 4 } };
+        var options = new ScoreServerOptions { Port = Port, DataDirectory = folder, ScoreGrowth = { PerSecond = long.MaxValue / 4 }, RaceResultKey = RaceResultKey };
         configure?.Invoke(options);
         host = ScoreServerHost.StartAsync(options).GetAwaiter().GetResult();
     }

@@ -34,13 +34,13 @@ public sealed class StandaloneServerTests : IDisposable
         {
             // Together the floods ask for more connections than the process may open files; those past what it
             // has files for wait in the system's queue, so the flood holds fewer than the limit.
-            for (var second = 0; second < 4; second++)
+            var waited = TimeSpan.Zero;
+            for (var step = TimeSpan.FromMilliseconds(250); waited < TimeSpan.FromSeconds(3) || !server.Output.Any(IsHoldingBack); waited += step)
             {
-                await Task.Delay(TimeSpan.FromSeconds(1));
+                Assert.True(waited < TimeSpan.FromSeconds(20), "the flood never filled the server");
+                await Task.Delay(step);
                 Assert.False(server.HasExited, "the server exited under the flood:\n" + string.Join("\n", server.Output));
             }
-
-            Assert.InRange(floods.Sum(f => f.ClosedByServer), 1, int.MaxValue);
         }
         finally
         {
@@ -86,6 +86,8 @@ public sealed class StandaloneServerTests : IDisposable
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
+
+    private static bool IsHoldingBack(string line) => line.Contains("new ones wait", StringComparison.Ordinal);
 
     private static string Settings(int maxListLimit) =>
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))

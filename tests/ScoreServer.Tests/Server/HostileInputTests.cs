@@ -101,7 +101,8 @@ public sealed class HostileInputTests
     public async Task A_hostile_list_request_is_refused_and_leaves_the_board_intact(StoreKind store, string script, string field, string value)
     {
         await using var server = await TestServer.StartAsync(store);
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, "FR", win: 1));
+        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, "FR"));
+        await server.CreditAsync("dev-ann", "Ann", wins: 1);
         (string Name, string Value)[] good = script switch
         {
             ScoreServerScripts.GetMissions => [("table", "MissionsiRun")],

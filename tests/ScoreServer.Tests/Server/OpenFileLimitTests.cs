@@ -14,9 +14,9 @@ public sealed class OpenFileLimitTests
 
     [Theory]
     // The shipped 1000 on a common limit of 1024 with the runtime's ~190 files open: kept well under what is left.
-    [InlineData(1000, 1024L, 190, 578)]
+    [InlineData(1000, 1024L, 190, 493)]
     [InlineData(100, 1024L, 190, 100)]
-    [InlineData(0, 4096L, 200, 2872)]
+    [InlineData(0, 4096L, 200, 2531)]
     [InlineData(1000, null, null, 1000)]
     [InlineData(1000, 100L, 190, 1)]
     public void Connections_stay_within_the_files_left(int configured, long? openFiles, int? openNow, int expected) =>

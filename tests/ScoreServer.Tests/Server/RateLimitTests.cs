@@ -11,18 +11,21 @@ public sealed class RateLimitTests
     {
         await using var server = await TestServer.StartAsync(store, options => options.RateLimits.PostsPerIdentifierPerMinute = 2);
 
-        var first = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 1));
-        var second = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 1));
-        var third = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 1));
+        var first = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100));
+        var second = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100));
+        var third = await server.PostScoreAsync(Players.Post("dev-ann", "Annie", 100));
         var otherPlayer = await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 50));
+        var afterRefusal = (await server.WorldAsync()).Select(row => row.Name).ToList();
         server.Clock.Advance(TimeSpan.FromSeconds(61));
-        var nextMinute = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 300, win: 1));
+        var nextMinute = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 300));
 
         Assert.Equal(["Done", "Done"], new[] { first.Text, second.Text });
         Assert.Equal((429, "Busy"), (third.Status, third.Text));
         Assert.Equal("Done", otherPlayer.Text);
         Assert.Equal("Done", nextMinute.Text);
-        Assert.Equal(3, (await server.MultiplayerAsync()).Single(row => row.Name == "Ann").Score);
+        // The refused post changed nothing; the next minute's did.
+        Assert.Equal(["Ann", "Bob"], afterRefusal);
+        Assert.Equal(300, (await server.WorldAsync()).Single(row => row.Name == "Ann").Score);
     }
 
     [StoreTheory]

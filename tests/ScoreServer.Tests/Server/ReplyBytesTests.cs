@@ -17,8 +17,10 @@ public sealed class ReplyBytesTests
         await using var server = await TestServer.StartAsync(storage, null, null);
         var at = server.BaseAddress;
 
-        var post = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, "FR", win: 2, avatar: Picture));
-        await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 300, "DE", lose: 1));
+        var post = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, "FR", avatar: Picture));
+        await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 300, "DE"));
+        await server.CreditAsync("dev-ann", "Ann", wins: 2);
+        await server.CreditAsync("dev-bob", "Bob", losses: 1);
 
         AssertBytes("Done", post);
         Assert.Equal("text/plain; charset=utf-8", post.ContentType);

@@ -4,12 +4,12 @@ using Zelvorine.Game.Online.ScoreProtocol;
 
 namespace Zelvorine.ScoreServer.Tests.Server;
 
-/// <summary>A post named by the client is counted once however often it arrives; unnamed posts count as before.</summary>
+/// <summary>A post named by the client is applied once however often it arrives, and answered each time as it was the first.</summary>
 public sealed class RequestIdTests
 {
     [StoreTheory]
     [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
-    public async Task A_repeated_request_id_is_answered_Done_without_adding_its_races_again(StoreKind store)
+    public async Task A_repeated_request_id_is_answered_as_the_first_was(StoreKind store)
     {
         await using var server = await TestServer.StartAsync(store);
         var named = Players.Post("dev-ann", "Ann", 500, win: 2) with { RequestId = "3f0c2a9e1b7d4c66a1e2f3b4c5d6e7f8" };
@@ -21,19 +21,22 @@ public sealed class RequestIdTests
 
         Assert.Equal(["Done", "Done"], new[] { first.Text, again.Text });
         Assert.All(together, reply => Assert.Equal("Done", reply.Text));
-        Assert.Equal(4, Assert.Single(await server.MultiplayerAsync()).Score);
+        Assert.Equal(500, Assert.Single(await server.WorldAsync()).Score);
     }
 
     [StoreTheory]
     [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
-    public async Task Posts_without_a_request_id_from_an_older_client_each_count(StoreKind store)
+    public async Task Race_counters_a_client_posts_count_for_nothing_named_or_not(StoreKind store)
     {
         await using var server = await TestServer.StartAsync(store);
 
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 1));
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 1));
+        var unnamed = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 1000, lose: 0, fail: 0));
+        var named = await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 7, lose: 3, fail: 2) with { RequestId = "claims" });
 
-        Assert.Equal(2, Assert.Single(await server.MultiplayerAsync()).Score);
+        // Accepted as score posts; the races come from the relay's reports alone.
+        Assert.Equal(["Done", "Done"], new[] { unnamed.Text, named.Text });
+        Assert.Empty(await server.MultiplayerAsync());
+        Assert.Equal(["0;0;0"], await server.Storage.QueryTextAsync("SELECT wins || ';' || losses || ';' || fails FROM players"));
     }
 
     [StoreTheory]
@@ -45,7 +48,7 @@ public sealed class RequestIdTests
         await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 1) with { RequestId = "same" });
         await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 400, win: 1) with { RequestId = "same" });
 
-        Assert.Equal(2, (await server.MultiplayerAsync()).Count);
+        Assert.Equal(["Ann", "Bob"], (await server.WorldAsync()).Select(row => row.Name));
     }
 
     [Theory]

@@ -38,13 +38,14 @@ public sealed class ScorePostTests
 
     [StoreTheory]
     [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
-    public async Task Wins_losses_and_abandons_add_up_over_posts(StoreKind store)
+    public async Task Wins_losses_and_abandons_add_up_over_races(StoreKind store)
     {
         await using var server = await TestServer.StartAsync(store);
 
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 2, lose: 1, fail: 0));
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 3, lose: 0, fail: 1));
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 0, lose: 2, fail: 4));
+        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500));
+        await server.CreditAsync("dev-ann", "Ann", wins: 2, losses: 1);
+        await server.CreditAsync("dev-ann", "Ann", wins: 3, fails: 1);
+        await server.CreditAsync("dev-ann", "Ann", losses: 2, fails: 4);
 
         Assert.Equal(5, Assert.Single(await server.MultiplayerAsync()).Score);
         Assert.Equal(["3"], await server.Storage.QueryTextAsync("SELECT losses FROM players"));
@@ -53,12 +54,15 @@ public sealed class ScorePostTests
 
     [StoreTheory]
     [MemberData(nameof(Stores.All), MemberType = typeof(Stores))]
-    public async Task Simultaneous_posts_of_one_player_are_all_counted(StoreKind store)
+    public async Task Simultaneous_posts_and_races_of_one_player_are_all_counted(StoreKind store)
     {
         await using var server = await TestServer.StartAsync(store);
 
-        var replies = await Task.WhenAll(Enumerable.Range(1, 40).Select(i =>
-            server.PostScoreAsync(Players.Post("dev-ann", "Ann", 400, win: 1))));
+        var replies = await Task.WhenAll(Enumerable.Range(1, 40).SelectMany(i => new[]
+        {
+            server.PostScoreAsync(Players.Post("dev-ann", "Ann", 400)),
+            server.ReportRaceAsync("simultaneous", i, [("dev-ann", "Ann", "win")]),
+        }));
 
         Assert.All(replies, reply => Assert.Equal("Done", reply.Text));
         var row = Assert.Single(await server.MultiplayerAsync());
@@ -97,7 +101,8 @@ public sealed class ScorePostTests
         await using var storage = await TestStorage.CreateAsync(store);
         await using (var first = await TestServer.StartAsync(storage, null, null))
         {
-            await first.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, win: 1));
+            await first.PostScoreAsync(Players.Post("dev-ann", "Ann", 500));
+            await first.CreditAsync("dev-ann", "Ann", wins: 1);
         }
 
         await using var second = await TestServer.StartAsync(storage, null, null);

@@ -20,7 +20,8 @@ public sealed class TopListTests
         await using var server = await TestServer.StartAsync(store, options => options.MaxListLimit = 4);
         foreach (var (name, score) in new[] { ("A", 10), ("B", 20), ("C", 30), ("D", 40), ("E", 50), ("F", 60) })
         {
-            await server.PostScoreAsync(Players.Post("dev-" + name, name, score, win: score / 10));
+            await server.PostScoreAsync(Players.Post("dev-" + name, name, score));
+            await server.CreditAsync("dev-" + name, name, wins: score / 10);
         }
 
         foreach (var script in new[] { ScoreServerScripts.GetScore, ScoreServerScripts.GetDataMultiplayer })
@@ -82,11 +83,11 @@ public sealed class TopListTests
     public async Task The_multiplayer_list_ranks_by_wins_then_fewest_losses_and_leaves_out_players_without_races(StoreKind store)
     {
         await using var server = await TestServer.StartAsync(store);
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 100, win: 3, lose: 5));
-        await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 100, win: 3, lose: 1));
-        await server.PostScoreAsync(Players.Post("dev-cid", "Cid", 100, win: 5));
+        await server.CreditAsync("dev-ann", "Ann", wins: 3, losses: 5);
+        await server.CreditAsync("dev-bob", "Bob", wins: 3, losses: 1);
+        await server.CreditAsync("dev-cid", "Cid", wins: 5);
         await server.PostScoreAsync(Players.Post("dev-dan", "Dan", 900));
-        await server.PostScoreAsync(Players.Post("dev-eve", "Eve", 100, fail: 1));
+        await server.CreditAsync("dev-eve", "Eve", fails: 1);
 
         var rows = await server.MultiplayerAsync();
 
@@ -98,12 +99,14 @@ public sealed class TopListTests
     public async Task A_list_served_from_memory_shows_a_new_post_at_once(StoreKind store)
     {
         await using var server = await TestServer.StartAsync(store, options => options.ListCacheSeconds = 3600);
-        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, "FR", win: 1));
+        await server.PostScoreAsync(Players.Post("dev-ann", "Ann", 500, "FR"));
+        await server.CreditAsync("dev-ann", "Ann", wins: 1);
         await server.WorldAsync();
         await server.CountryAsync("FR");
         await server.MultiplayerAsync();
 
-        await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 900, "FR", win: 2));
+        await server.PostScoreAsync(Players.Post("dev-bob", "Bob", 900, "FR"));
+        await server.CreditAsync("dev-bob", "Bob", wins: 2);
         await server.PostScoreAsync(Players.Post("dev-ann", "Annie", 500, "FR"));
 
         Assert.Equal(["Bob", "Annie"], (await server.WorldAsync()).Select(row => row.Name));

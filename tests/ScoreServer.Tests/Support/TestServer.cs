@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Zelvorine.Game.Online.ScoreProtocol;
+using Zelvorine.ScoreServer.Races;
 using Zelvorine.ScoreServer.Settings;
 
 namespace Zelvorine.ScoreServer.Tests.Support;
@@ -8,6 +9,11 @@ namespace Zelvorine.ScoreServer.Tests.Support;
 internal sealed class TestServer : IAsyncDisposable
 {
     public static readonly DateTimeOffset StartTime = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The key the test servers check race reports with.</summary>
+    public const string RaceResultKey = "test-race-result-key";
+
+    private static long nextRace;
 
     private readonly ScoreServerHost host;
     private readonly HttpClient http = new();
@@ -62,6 +68,29 @@ internal sealed class TestServer : IAsyncDisposable
 
     public Task<ServerReply> PostScoreAsync(ScorePostValues values) => SendAsync(ScoreRequests.PostScore(BaseAddress, values));
 
+    /// <summary>A race report as the relay sends it, signed with <paramref name="key"/> (the server's own by default).</summary>
+    public Task<ServerReply> ReportRaceAsync(string relay, long race, IReadOnlyList<(string DeviceId, string Name, string Result)> players, string? key = null) =>
+        SendSignedAsync(RaceResultForm.Body(relay, race, players), key ?? RaceResultKey);
+
+    public async Task<ServerReply> SendSignedAsync(byte[] body, string key)
+    {
+        using var content = new ByteArrayContent(body);
+        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
+        content.Headers.Add(RaceResultForm.SignatureHeader, RaceResultForm.Sign(key, body));
+        return await SendRawAsync(BaseAddress + RaceResultForm.Script, content);
+    }
+
+    /// <summary>Races the relay vouched for, one report each: the player's wins, then losses, then abandons.</summary>
+    public async Task CreditAsync(string deviceId, string name, int wins = 0, int losses = 0, int fails = 0)
+    {
+        var results = Enumerable.Repeat(RaceResultForm.Win, wins).Concat(Enumerable.Repeat(RaceResultForm.Lose, losses)).Concat(Enumerable.Repeat(RaceResultForm.Fail, fails));
+        foreach (var result in results)
+        {
+            var reply = await ReportRaceAsync("test-relay", Interlocked.Increment(ref nextRace), [(deviceId, name, result)]);
+            Assert.Equal("Done", reply.Text);
+        }
+    }
+
     public async Task<IReadOnlyList<ScoreRow>> WorldAsync() =>
         ScoreReplies.ParseTopList((await SendAsync(ScoreRequests.GetScore(BaseAddress))).Text);
 
@@ -87,6 +116,7 @@ internal sealed class TestServer : IAsyncDisposable
         {
             Port = 0,
             RateLimits = new RateLimitOptions { PerAddressPerMinute = 0, PostsPerIdentifierPerMinute = 0, NewPlayersPerAddressPerHour = 0 },
+            RaceResultKey = RaceResultKey,
         };
         // Tests fire many requests at once from one address; the flood tests set their own connection limits.
         options.Connections.MaxConnectionsPerAddress = 0;
