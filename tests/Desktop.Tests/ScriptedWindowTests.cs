@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvorine.Desktop.Tests.Support;
 
 namespace Zelvorine.Desktop.Tests;
@@ -44,22 +43,5 @@ public sealed class ScriptedWindowTests : IClassFixture<XvfbServer>
     private static bool Differs((int R, int G, int B) a, (int R, int G, int B) b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60;
 
-    private Picture Shoot(params string[] script)
-    {
-        var path = Path.Combine(Path.GetTempPath(), $"zelvorine-scripted-{Guid.NewGuid():N}.png");
-        try
-        {
-            // Straight into the main scene: the frames count from the menu, not from the loading screen. Without
-            // multisampling a software GL draws the 318 frames about three times faster, and edges do not matter here.
-            var args = new List<string> { "--scene", "main", "--start-run", "--msaa", "0", "--frames", LastFrame.ToString(CultureInfo.InvariantCulture), "--screenshot", path };
-            args.AddRange(script);
-            var outcome = DesktopProgram.Run(new Dictionary<string, string?> { ["DISPLAY"] = xvfb.Display, ["WAYLAND_DISPLAY"] = null }, args.ToArray());
-            Assert.True(outcome.ExitCode == ExitCodes.Ok, $"exit code {outcome.ExitCode}; the program said: {outcome.Errors}");
-            return Picture.Load(path);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
-    }
+    private Picture Shoot(params string[] script) => RunShot.Take(xvfb, LastFrame, script);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvorine.Desktop.Tests.Support;
 
 namespace Zelvorine.Desktop.Tests.Gamepad;
@@ -32,20 +31,5 @@ public sealed class GamepadWindowTests : IClassFixture<XvfbServer>
         Assert.Equal(0, differing);
     }
 
-    private Picture Shoot(params string[] script)
-    {
-        var path = Path.Combine(Path.GetTempPath(), $"zelvorine-pad-{Guid.NewGuid():N}.png");
-        try
-        {
-            var args = new List<string> { "--scene", "main", "--start-run", "--msaa", "0", "--frames", LastFrame.ToString(CultureInfo.InvariantCulture), "--screenshot", path };
-            args.AddRange(script);
-            var outcome = DesktopProgram.Run(new Dictionary<string, string?> { ["DISPLAY"] = xvfb.Display, ["WAYLAND_DISPLAY"] = null }, args.ToArray());
-            Assert.True(outcome.ExitCode == ExitCodes.Ok, $"exit code {outcome.ExitCode}; the program said: {outcome.Errors}");
-            return Picture.Load(path);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
-    }
+    private Picture Shoot(params string[] script) => RunShot.Take(xvfb, LastFrame, script);
 }
