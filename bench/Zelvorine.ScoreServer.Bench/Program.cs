@@ -3,10 +3,22 @@ using Zelvorine.ScoreServer.Bench;
 // Loopback only, bounded by request count and time per scenario:
 //   dotnet run -c Release --project bench/Zelvorine.ScoreServer.Bench -- [--requests N] [--concurrency C] [--seconds S] [--pg CONNECTION]
 // PostgreSQL runs too when --pg is given or ZELVORINE_TEST_PG is set (see .ci/start-postgres.sh).
-// `-- --geocode` times the reverse geocoder's lookups instead.
+// `-- --geocode` times the reverse geocoder's lookups instead; `-- --processes` runs the mixed load against a server
+// in another process, the lists kept as before and as now, and reports the ratios.
 if (args.Contains("--geocode"))
 {
     GeocodeBench.Run();
+    return;
+}
+
+if (args.Length == 2 && args[0] == ServerChild.Flag)
+{
+    Environment.Exit(await ServerChild.RunAsync(args[1]));
+}
+
+if (args.Contains(CrossProcessBench.Flag))
+{
+    await CrossProcessBench.RunAsync(BenchSettings.FromArgs([.. args.Where(arg => arg != CrossProcessBench.Flag)]));
     return;
 }
 

@@ -31,7 +31,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
     public WebApplication Web { get; }
 
     public static async Task<ScoreServerApp> CreateAsync(
-        WebApplicationBuilder builder, ScoreServerOptions options, TimeProvider clock, CancellationToken cancellationToken)
+        WebApplicationBuilder builder, ScoreServerOptions options, TimeProvider clock, CancellationToken cancellationToken, ITopListCache? lists = null)
     {
         var listenAddress = IPAddress.Parse(options.ListenAddress);
         var connections = options.Connections;
@@ -97,7 +97,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
         var hasher = new IdentifierHasher(options.IdentifierHashKey);
         var scores = new ScoreService(
             store,
-            new TopListCache(clock, TimeSpan.FromSeconds(options.ListCacheSeconds)),
+            lists ?? new TopListCache(clock, TimeSpan.FromSeconds(options.ListCacheSeconds)),
             new ScoreGrowthCap(options.ScoreGrowth),
             new FixedWindowLimiter(clock, options.RateLimits.NewPlayersPerAddressPerHour, 60 * FixedWindowLimiter.MinuteMs),
             Math.Max(1, options.MaxListLimit));

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Zelvorine.ScoreServer.Hosting;
+using Zelvorine.ScoreServer.Scores;
 using Zelvorine.ScoreServer.Settings;
 
 namespace Zelvorine.ScoreServer;
@@ -23,12 +24,13 @@ public sealed class ScoreServerHost : IAsyncDisposable
     public static Task<ScoreServerHost> StartAsync(ScoreServerOptions options, CancellationToken cancellationToken = default) =>
         StartAsync(options, TimeProvider.System, logging => logging.AddConsole().SetMinimumLevel(LogLevel.Warning), cancellationToken);
 
+    /// <param name="lists">How the top lists are cached; the server's own way when null (the benchmark measures another against it).</param>
     internal static async Task<ScoreServerHost> StartAsync(
-        ScoreServerOptions options, TimeProvider clock, Action<ILoggingBuilder> configureLogging, CancellationToken cancellationToken)
+        ScoreServerOptions options, TimeProvider clock, Action<ILoggingBuilder> configureLogging, CancellationToken cancellationToken, ITopListCache? lists = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         var builder = InProcessWebHost.CreateBuilder(typeof(ScoreServerHost).Assembly.GetName().Name!, configureLogging);
-        var app = await ScoreServerApp.CreateAsync(builder, options, clock, cancellationToken).ConfigureAwait(false);
+        var app = await ScoreServerApp.CreateAsync(builder, options, clock, cancellationToken, lists).ConfigureAwait(false);
         return new ScoreServerHost(await InProcessWebHost.StartAsync(app.Web, app, cancellationToken).ConfigureAwait(false));
     }
 

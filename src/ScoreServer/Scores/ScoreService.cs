@@ -4,7 +4,7 @@ using Zelvorine.ScoreServer.Storage;
 namespace Zelvorine.ScoreServer.Scores;
 
 /// <summary>Applies score posts and serves the top lists from memory, read again from the store once at a time as posts change them.</summary>
-internal sealed class ScoreService(IScoreStore store, TopListCache cache, ScoreGrowthCap growthCap, FixedWindowLimiter newPlayers, int maxListLimit)
+internal sealed class ScoreService(IScoreStore store, ITopListCache cache, ScoreGrowthCap growthCap, FixedWindowLimiter newPlayers, int maxListLimit)
 {
     private const int RememberedPosts = 50_000;
 

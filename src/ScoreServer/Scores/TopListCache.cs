@@ -8,7 +8,7 @@ namespace Zelvorine.ScoreServer.Scores;
 /// before it is answered, for a refresh of the cached lists it may show in that began after it was stored, so a player
 /// who was told "Done" sees his post in the next list; posts that come while a refresh runs share the next one.
 /// </summary>
-internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge)
+internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge) : ITopListCache
 {
     private readonly ConcurrentDictionary<BoardKey, TopListEntry> entries = new();
     private readonly long maxTicks = (long)(maxAge.TotalSeconds * clock.TimestampFrequency);
@@ -22,7 +22,7 @@ internal sealed class TopListCache(TimeProvider clock, TimeSpan maxAge)
     public Task RefreshAfterWriteAsync(IEnumerable<BoardKey> keys)
     {
         List<Task>? refreshes = null;
-        foreach (var key in keys)
+        foreach (var key in keys.Distinct())
         {
             if (entries.TryGetValue(key, out var entry))
             {
