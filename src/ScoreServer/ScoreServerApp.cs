@@ -112,6 +112,7 @@ internal sealed class ScoreServerApp : IAsyncDisposable
             logger);
         scripts.Map(web);
         new Races.RaceResultEndpoint(options.RaceResultKey, hasher, scores, options, clock, logger).Map(web);
+        new Links.LinkRedirectEndpoint(options.StoreLinks, logger).Map(web);
         new GeocodeEndpoint(
             GeocodeEndpoint.ShippedBorders(),
             new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute),

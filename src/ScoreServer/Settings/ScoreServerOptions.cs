@@ -52,6 +52,13 @@ public sealed class ScoreServerOptions
     /// <summary>Picture addresses are kept only as one of these prefixes, a numeric user id and "/picture?g&amp;width=128&amp;height=128".</summary>
     public string[]? AllowedAvatarPrefixes { get; set; }
 
+    /// <summary>
+    /// Where the link server's redirect page ("Others/ChangeLink.php?index=N") leads, by index: index 0 is the
+    /// game's page the rating dialog opens. Each is an http(s) address or a path on this server; empty keeps the
+    /// game's own page, served here.
+    /// </summary>
+    public string[]? StoreLinks { get; set; }
+
     /// <summary>The largest form body accepted, in bytes.</summary>
     public int MaxRequestBodyBytes { get; set; } = 4_096;
 
