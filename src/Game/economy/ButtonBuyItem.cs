@@ -11,7 +11,7 @@ namespace Zelvorine.Game.Economy;
 /// The buy button of a consumable row. A kept article is bought one at a time up to its cap, the coins
 /// saved first and then the article; the mystery box is paid and opened at once on the box page.
 /// </summary>
-public sealed class ButtonBuyItem : Component
+public sealed class ButtonBuyItem : ShopBuyButton
 {
     private static bool noBoxPageLogged;
 
@@ -22,23 +22,11 @@ public sealed class ButtonBuyItem : Component
 
     public Label? textCost;
 
-    /// <summary>The row's stock line, which also shows the refusals.</summary>
-    public Label? textNote;
-
-    /// <summary>The page's coin counter.</summary>
-    public Label? textCoin;
-
     public Color colorNotCoin = new(1f, 0f, 0f, 1f);
-
-    public Color originColorNote = Color.White;
 
     protected override void Start()
     {
-        if (textNote != null)
-        {
-            originColorNote = textNote.Color;
-        }
-
+        base.Start();
         ShowCost();
     }
 
@@ -70,13 +58,12 @@ public sealed class ButtonBuyItem : Component
             return;
         }
 
-        if (Modules.totalCoin < cost)
+        if (!TryPay(cost))
         {
             Refuse(AllLanguages.shopNotEnough);
             return;
         }
 
-        Pay();
         Consumables.AddOne(codeItem);
         MessageTexts.ShowNote(textNote, BuyItemController.Text(codeItem));
     }
@@ -102,34 +89,23 @@ public sealed class ButtonBuyItem : Component
             if (!noBoxPageLogged)
             {
                 noBoxPageLogged = true;
-                World.Log.Info("The mystery box page is not in this build yet; no box is sold.");
+                World.Log.Info("This scene has no mystery box page; no box is sold.");
             }
 
             return;
         }
 
-        if (Modules.totalCoin < cost)
+        if (!TryPay(cost))
         {
             Refuse(AllLanguages.shopNotEnough);
             return;
         }
 
-        Pay();
         Modules.AddMysteryBox();
         Modules.nextPageOpenBox = Modules.OpenBoxToShop;
         boxPage.SetActive(true);
         Modules.containShopItem?.SetActive(false);
         Modules.GetChildGameObject(boxPage, "MainCamera")?.SendMessage("CallStart");
-    }
-
-    private void Pay()
-    {
-        Modules.totalCoin -= cost;
-        Modules.SaveCoin();
-        if (textCoin != null)
-        {
-            textCoin.Text = Modules.totalCoin.ToString(CultureInfo.InvariantCulture);
-        }
     }
 
     private void Refuse(IReadOnlyList<string> message)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Engine.Core;
@@ -11,7 +10,7 @@ namespace Zelvorine.Game.Economy;
 /// The buy button of an upgrade row. A track already at its top says so whatever the coins; otherwise the
 /// price the row shows is paid, the coins saved first and then the level.
 /// </summary>
-public sealed class ButtonUpgradesItem : Component
+public sealed class ButtonUpgradesItem : ShopBuyButton
 {
     public int codeItem;
 
@@ -20,22 +19,7 @@ public sealed class ButtonUpgradesItem : Component
     /// <summary>The pips, hidden while a refusal shows in their place.</summary>
     public GameObject? progressBox;
 
-    public Label? textNote;
-
-    /// <summary>The page's coin counter.</summary>
-    public Label? textCoin;
-
     public Color colorError = new(1f, 0f, 0f, 1f);
-
-    public Color originColorNote = Color.White;
-
-    protected override void Start()
-    {
-        if (textNote != null)
-        {
-            originColorNote = textNote.Color;
-        }
-    }
 
     public void ButtonClick()
     {
@@ -47,17 +31,10 @@ public sealed class ButtonUpgradesItem : Component
         }
 
         var price = UpgradeTracks.Price(UpgradeTracks.Level(codeItem), row?.maxCost ?? UpgradeTracks.DefaultMaxCost);
-        if (Modules.totalCoin < price)
+        if (!TryPay(price))
         {
             ShowError(AllLanguages.Current(AllLanguages.shopNotEnough));
             return;
-        }
-
-        Modules.totalCoin -= price;
-        Modules.SaveCoin();
-        if (textCoin != null)
-        {
-            textCoin.Text = Modules.totalCoin.ToString(CultureInfo.InvariantCulture);
         }
 
         UpgradeTracks.Raise(codeItem);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvorine.Engine;
 using Zelvorine.Engine.UI;
 using Zelvorine.Game.Frontend;
@@ -17,16 +16,8 @@ namespace Zelvorine.Game.Economy;
 /// that buys the entry shown (price), or chooses an owned one ("UNLOCKED"), or shows it is in use ("SELECTED").
 /// Every purchase and choice is saved at once. It sits on its container's "MainCamera".
 /// </summary>
-public sealed class PageConstructHero : Component
+public sealed class PageConstructHero : EconomyPage
 {
-    public GameObject? containPage;
-
-    public Label? textKey;
-
-    public Label? textCoin;
-
-    public Label? textHighScore;
-
     public GameObject? panelBuyHero;
 
     public GameObject? panelBuySkis;
@@ -34,10 +25,6 @@ public sealed class PageConstructHero : Component
     public Picture? tabHero;
 
     public Picture? tabSkis;
-
-    public Color colorTabOn = Color.FromBytes(255, 160, 30);
-
-    public Color colorTabOff = Color.FromBytes(58, 70, 118);
 
     public Color colorError = new(1f, 0f, 0f, 1f);
 
@@ -59,10 +46,9 @@ public sealed class PageConstructHero : Component
         skis.colorOrigin = skis.textValue?.Color ?? Color.White;
         heroes.showError = false;
         skis.showError = false;
-        ShowBalances();
+        ShowCounters();
         heroes.codeChoose = Modules.codeHeroUse;
         skis.codeChoose = Modules.codeSkisUse;
-        textHighScore?.GetComponent<EffectUpScore>()?.StartEffect(Modules.totalScore);
         ButtonBuyHeroClick(false);
     }
 
@@ -102,20 +88,6 @@ public sealed class PageConstructHero : Component
     public void ResetValueOriginSkis() => ResetValue(skis);
 
     public void PlayAudioHero(AudioClip? clip) => Modules.PlayAudioClipFree(clip, false);
-
-    public void ButtonPlayClick() => PageNavigation.Play(containPage);
-
-    public void ButtonGoHomeClick() => PageNavigation.GoHome(containPage);
-
-    public void ButtonRankClick() => PageNavigation.Rank(containPage);
-
-    protected override void Update()
-    {
-        if (World.Input.BackPressed)
-        {
-            ButtonGoHomeClick();
-        }
-    }
 
     /// <summary>The open tab's list grows by one thumbnail a step, so opening a tab never builds them all in one frame.</summary>
     protected override void FixedUpdate()
@@ -251,7 +223,8 @@ public sealed class PageConstructHero : Component
 
             Modules.totalCoin -= entry.Price;
             Modules.SaveCoin();
-            ShowBalances();
+            UpdateCoins();
+            UpdateKeys();
             tab.Unlocked.Add(entry.Code);
             if (tab.Boards)
             {
@@ -305,19 +278,6 @@ public sealed class PageConstructHero : Component
             {
                 tab.ShowValue(entry);
             }
-        }
-    }
-
-    private void ShowBalances()
-    {
-        if (textKey != null)
-        {
-            textKey.Text = Modules.totalKey.ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (textCoin != null)
-        {
-            textCoin.Text = Modules.totalCoin.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

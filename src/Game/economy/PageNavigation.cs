@@ -58,7 +58,7 @@ public static class PageNavigation
             if (!noRankingLogged)
             {
                 noRankingLogged = true;
-                Modules.world?.Log.Info("The ranking page is not in this build yet; the page stays.");
+                Modules.world?.Log.Info("This scene has no ranking page; the page stays.");
             }
 
             return;

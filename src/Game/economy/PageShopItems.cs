@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
 using Zelvorine.Engine.Core;
@@ -12,17 +11,8 @@ namespace Zelvorine.Game.Economy;
 /// break) and the upgrades tab (six power-up tracks), with the coin, key and best-score counters and the play,
 /// home and ranking buttons. It sits on its container's "MainCamera" and is started by <see cref="CallStart"/>.
 /// </summary>
-public sealed class PageShopItems : Component
+public sealed class PageShopItems : EconomyPage
 {
-    /// <summary>The shop's container, shown while the shop is open.</summary>
-    public GameObject? containPage;
-
-    public Label? textKey;
-
-    public Label? textCoin;
-
-    public Label? textHighScore;
-
     public GameObject? panelBuyItem;
 
     public GameObject? panelUpgrades;
@@ -32,23 +22,13 @@ public sealed class PageShopItems : Component
 
     public Picture? tabUpgrades;
 
-    public Color colorTabOn = Color.FromBytes(255, 160, 30);
-
-    public Color colorTabOff = Color.FromBytes(58, 70, 118);
-
     public void CallStart()
     {
         ChangeAllLanguage();
-        UpdateCoins();
-        UpdateKeys();
-        textHighScore?.GetComponent<EffectUpScore>()?.StartEffect(Modules.totalScore);
+        ShowCounters();
         // The page opens on the tab it was left on.
         ShowTab(items: panelUpgrades == null || !panelUpgrades.ActiveSelf);
     }
-
-    public void UpdateCoins() => SetNumber(textCoin, Modules.totalCoin);
-
-    public void UpdateKeys() => SetNumber(textKey, Modules.totalKey);
 
     /// <summary>Every label in the current language, and every row's price and stock afresh.</summary>
     public void ChangeAllLanguage()
@@ -82,20 +62,6 @@ public sealed class PageShopItems : Component
         ShowTab(items: false);
     }
 
-    public void ButtonPlayClick() => PageNavigation.Play(containPage);
-
-    public void ButtonGoHomeClick() => PageNavigation.GoHome(containPage);
-
-    public void ButtonRankClick() => PageNavigation.Rank(containPage);
-
-    protected override void Update()
-    {
-        if (World.Input.BackPressed)
-        {
-            ButtonGoHomeClick();
-        }
-    }
-
     private void ShowTab(bool items)
     {
         panelBuyItem?.SetActive(items);
@@ -108,14 +74,6 @@ public sealed class PageShopItems : Component
         if (tabUpgrades != null)
         {
             tabUpgrades.Color = items ? colorTabOff : colorTabOn;
-        }
-    }
-
-    private static void SetNumber(Label? label, int value)
-    {
-        if (label != null)
-        {
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -16,15 +16,9 @@ public static class MessageAdsConsentLayout
         ArgumentNullException.ThrowIfNull(world);
         var canvasObject = world.CreateObject("CanvasAdsConsent", parent);
         canvasObject.AddComponent<Canvas>().SortOrder = 85;
-        var root = MessageWidgets.Stretch(world, "MessageAdsConsent", canvasObject.Transform);
-        var dialog = root.GameObject.AddComponent<MessageAdsConsent>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonNoClick);
+        var dialog = MessageWidgets.Dialog<MessageAdsConsent>(world, "MessageAdsConsent", canvasObject.Transform, d => d.ButtonNoClick, takesTouches: true, out var root);
 
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
-
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(360f, 330f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(360f, 330f), MessageWidgets.BoxColor, 22f);
         dialog.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 128f), new Vector2(320f, 46f), "REWARD BREAKS", 28, MessageWidgets.KeyGold);
         dialog.textContent = MessageWidgets.Text(world, "TextContent", box.Transform, new Vector2(0f, 22f), new Vector2(316f, 150f), string.Empty, 17, Color.White);
         dialog.textContent.BestFit = true;

@@ -15,14 +15,9 @@ public static class MessageBonusFirstLayout
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(page);
-        var root = MessageWidgets.Stretch(world, "MessageBonusFirst", canvas);
-        var dialog = root.GameObject.AddComponent<MessageBonusFirst>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseBox);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
+        var dialog = MessageWidgets.Dialog<MessageBonusFirst>(world, "MessageBonusFirst", canvas, d => d.ButtonCloseBox, takesTouches: true, out var root);
 
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(380f, 400f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(380f, 400f), MessageWidgets.BoxColor, 22f);
         page.textTitleBonusFirst = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 158f), new Vector2(340f, 52f), "GIFT", 32, MessageWidgets.KeyGold);
         page.textTitleBonusFirst.BestFit = true;
         page.textTitleBonusFirst.MaxSize = 32;

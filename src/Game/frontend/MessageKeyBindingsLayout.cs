@@ -13,14 +13,9 @@ public static class MessageKeyBindingsLayout
     public static MessageKeyBindings Build(World world, Transform canvas)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var root = MessageWidgets.Stretch(world, "MessageKeyBindings", canvas);
-        var list = root.GameObject.AddComponent<MessageKeyBindings>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, list.ButtonCloseClick);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
+        var list = MessageWidgets.Dialog<MessageKeyBindings>(world, "MessageKeyBindings", canvas, d => d.ButtonCloseClick, takesTouches: true, out var root);
 
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(400f, 470f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 24f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(400f, 470f), MessageWidgets.BoxColor, 24f);
         list.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 198f), new Vector2(280f, 50f), "KEYS", 30, MessageWidgets.KeyGold);
         MessageWidgets.CloseButton(world, box.Transform, list.ButtonCloseClick);
 

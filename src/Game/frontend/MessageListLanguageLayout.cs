@@ -32,15 +32,9 @@ public static class MessageListLanguageLayout
             AllLanguages.RegisterResources();
         }
 
-        var root = MessageWidgets.Stretch(world, "MessageListLanguage", canvas);
-        var list = root.GameObject.AddComponent<MessageListLanguage>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, list.CloseListLanguage);
+        var list = MessageWidgets.Dialog<MessageListLanguage>(world, "MessageListLanguage", canvas, d => d.CloseListLanguage, takesTouches: false, out var root);
 
-        MessageWidgets.Backdrop(world, root.Transform);
-
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(380f, 728f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 24f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(380f, 728f), MessageWidgets.BoxColor, 24f);
         list.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 326f), new Vector2(280f, 56f), "LANGUAGE", 32, TitleColor);
         var shade = list.textTitle.GameObject.AddComponent<Gradient>();
         shade.StartColor = new Color32(255, 240, 170);

@@ -23,14 +23,9 @@ public static class MessageLoginFBLayout
         ArgumentNullException.ThrowIfNull(world);
         var canvasObject = world.CreateObject("CanvasLoginFB", parent);
         canvasObject.AddComponent<Canvas>().SortOrder = 120;
-        var root = MessageWidgets.Stretch(world, "MessageLoginFB", canvasObject.Transform);
-        var dialog = root.GameObject.AddComponent<MessageLoginFB>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
+        var dialog = MessageWidgets.Dialog<MessageLoginFB>(world, "MessageLoginFB", canvasObject.Transform, d => d.ButtonCloseClick, takesTouches: true, out var root);
 
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(380f, 470f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(380f, 470f), MessageWidgets.BoxColor, 22f);
         MessageWidgets.CloseButton(world, box.Transform, dialog.ButtonCloseClick);
         dialog.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 190f), new Vector2(300f, 46f), "SIGN IN", 28, MessageWidgets.KeyGold);
         dialog.fieldLogin = Field(world, box.Transform, "FieldLogin", 118f, 32, masked: false, out dialog.hintLogin);

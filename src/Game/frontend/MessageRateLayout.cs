@@ -11,14 +11,9 @@ public static class MessageRateLayout
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(canvas);
-        var root = MessageWidgets.Stretch(world, "MessageRate", canvas);
-        var dialog = root.GameObject.AddComponent<MessageRate>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
+        var dialog = MessageWidgets.Dialog<MessageRate>(world, "MessageRate", canvas, d => d.ButtonCloseClick, takesTouches: true, out var root);
 
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(360f, 330f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(360f, 330f), MessageWidgets.BoxColor, 22f);
         MessageWidgets.CloseButton(world, box.Transform, dialog.ButtonCloseClick);
         dialog.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 118f), new Vector2(250f, 50f), "REVIEW", 30, MessageWidgets.KeyGold);
         dialog.textTitle.BestFit = true;

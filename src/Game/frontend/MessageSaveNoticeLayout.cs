@@ -12,14 +12,9 @@ public static class MessageSaveNoticeLayout
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(canvas);
-        var root = MessageWidgets.Stretch(world, "MessageSaveNotice", canvas);
-        var dialog = root.GameObject.AddComponent<MessageSaveNotice>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, dialog.ButtonCloseClick);
-        MessageWidgets.Backdrop(world, root.Transform);
+        var dialog = MessageWidgets.Dialog<MessageSaveNotice>(world, "MessageSaveNotice", canvas, d => d.ButtonCloseClick, takesTouches: false, out var root);
 
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(360f, 300f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 22f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(360f, 300f), MessageWidgets.BoxColor, 22f);
         dialog.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 110f), new Vector2(320f, 50f), "SAVED GAME", 30, MessageWidgets.KeyGold);
         dialog.textTitle.BestFit = true;
         dialog.textTitle.MaxSize = 30;

@@ -29,14 +29,9 @@ public static class MessageSettingLayout
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(canvas);
-        var root = MessageWidgets.Stretch(world, "MessageSetting", canvas);
-        var setting = root.GameObject.AddComponent<MessageSetting>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, setting.ButtonCloseMessage);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
+        var setting = MessageWidgets.Dialog<MessageSetting>(world, "MessageSetting", canvas, d => d.ButtonCloseMessage, takesTouches: true, out var root);
 
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(440f, 800f));
-        MessageWidgets.Panel(box, MessageWidgets.BoxColor, 24f);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(440f, 800f), MessageWidgets.BoxColor, 24f);
         setting.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 364f), new Vector2(300f, 52f), "SETTINGS", 32, TitleColor);
         var shade = setting.textTitle.GameObject.AddComponent<Gradient>();
         shade.StartColor = new Color32(255, 240, 170);

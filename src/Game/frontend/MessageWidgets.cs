@@ -149,4 +149,30 @@ internal static class MessageWidgets
         layer.Back = back;
         return layer;
     }
+
+    /// <summary>
+    /// The frame every dialog stands in: a full-screen root named <paramref name="name"/> carrying the dialog's
+    /// component, its opening and closing motion, the back key (<paramref name="back"/> of the dialog, or
+    /// null to swallow it) and the dimmed backdrop, which with <paramref name="takesTouches"/> keeps the touches
+    /// from what lies below.
+    /// </summary>
+    public static T Dialog<T>(World world, string name, Transform parent, Func<T, Action?> back, bool takesTouches, out UIRect root)
+        where T : Component, new()
+    {
+        ArgumentNullException.ThrowIfNull(back);
+        root = Stretch(world, name, parent);
+        var dialog = root.GameObject.AddComponent<T>();
+        Animate(root.GameObject);
+        BackKey(root.GameObject, back(dialog));
+        Backdrop(world, root.Transform, takesTouches);
+        return dialog;
+    }
+
+    /// <summary>The dialog's box in the middle of its root: a rounded panel of <paramref name="size"/>.</summary>
+    public static UIRect Box(World world, Transform root, Vector2 size, Color color, float radius)
+    {
+        var box = Centered(world, "Box", root, Vector2.Zero, size);
+        Panel(box, color, radius);
+        return box;
+    }
 }

@@ -53,7 +53,7 @@ public sealed partial class PageMainGame
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         if (page == null || page.IsDestroyed)
         {
-            World.Log.Info($"The {what} page is not in this build yet; the menu stays.");
+            World.Log.Info($"This scene has no {what} page; the menu stays.");
             return;
         }
 
@@ -68,7 +68,7 @@ public sealed partial class PageMainGame
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         if (dialog == null || dialog.IsDestroyed)
         {
-            World.Log.Info($"The {what} dialog is not in this build yet; the menu stays.");
+            World.Log.Info($"This scene has no {what} dialog; the menu stays.");
             return;
         }
 

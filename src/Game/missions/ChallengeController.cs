@@ -36,13 +36,7 @@ public sealed class ChallengeController : OfferDialog
 
     protected override string What => "challenge";
 
-    protected override IReadOnlyList<string> TitleTexts => AllLanguages.menuChallenge;
-
-    protected override IReadOnlyList<string> InfoTexts => AllLanguages.menuTitleChallenge;
-
-    protected override IReadOnlyList<string> NoteTexts => AllLanguages.menuNoteChallenge;
-
-    protected override IReadOnlyList<string> NoContentTexts => AllLanguages.menuNoChallenge;
+    protected override OfferTexts Texts => new(AllLanguages.menuChallenge, AllLanguages.menuTitleChallenge, AllLanguages.menuNoteChallenge, AllLanguages.menuNoChallenge);
 
     public void GetValueChallenge() => StartFetch();
 

@@ -37,13 +37,7 @@ public sealed class MissionsController : OfferDialog
 
     protected override string What => "mission";
 
-    protected override IReadOnlyList<string> TitleTexts => AllLanguages.menuMissions;
-
-    protected override IReadOnlyList<string> InfoTexts => AllLanguages.menuTitleMissions;
-
-    protected override IReadOnlyList<string> NoteTexts => AllLanguages.menuNoteMissions;
-
-    protected override IReadOnlyList<string> NoContentTexts => AllLanguages.menuNoMissions;
+    protected override OfferTexts Texts => new(AllLanguages.menuMissions, AllLanguages.menuTitleMissions, AllLanguages.menuNoteMissions, AllLanguages.menuNoMissions);
 
     public void GetValueMissions() => StartFetch();
 

@@ -60,13 +60,7 @@ public abstract class OfferDialog : Dialog
 
     protected abstract string What { get; }
 
-    protected abstract IReadOnlyList<string> TitleTexts { get; }
-
-    protected abstract IReadOnlyList<string> InfoTexts { get; }
-
-    protected abstract IReadOnlyList<string> NoteTexts { get; }
-
-    protected abstract IReadOnlyList<string> NoContentTexts { get; }
+    protected abstract OfferTexts Texts { get; }
 
     /// <summary>Called at every game reset (false) and when the dialog needs its texts (true).</summary>
     public void StartShowMessage(bool updateLanguage)
@@ -90,10 +84,11 @@ public abstract class OfferDialog : Dialog
 
     public void UpdateLanguage()
     {
-        AllLanguages.Show(textTitle, TitleTexts);
-        AllLanguages.Show(textInfo, InfoTexts, longText: true);
-        AllLanguages.Show(textNote, NoteTexts, longText: true);
-        AllLanguages.Show(textNoContent, NoContentTexts);
+        var texts = Texts;
+        AllLanguages.Show(textTitle, texts.Title);
+        AllLanguages.Show(textInfo, texts.Info, longText: true);
+        AllLanguages.Show(textNote, texts.Note, longText: true);
+        AllLanguages.Show(textNoContent, texts.NoContent);
         AllLanguages.Show(textApplyCancel, showsCancel ? AllLanguages.menuCancel : AllLanguages.menuApply);
 
         // Opened again later: the offer is shown against the stock as it is now.

@@ -1,6 +1,10 @@
 namespace Zelvorine.Game.State;
 
-/// <summary>Tuning constants, set only here.</summary>
+/// <summary>
+/// The registry's tuning values: power-up durations, limits, distances and pitches, given their values here
+/// and not changed by the game while it runs. They are fields rather than constants so a test can set one
+/// for its scenario (a shorter power-up, a higher top speed); the registry's reset puts them back.
+/// </summary>
 public static partial class Modules
 {
     public static float maxSpeedGame = 1.5f;

@@ -75,14 +75,14 @@ public sealed partial class PageAchievement
         Leave();
     }
 
-    /// <summary>The shop page; a build without it stays here with a log line.</summary>
+    /// <summary>The shop page; in a scene without one the ranking page stays, with a log line.</summary>
     public void ButtonShopClick()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         var shop = Modules.containShopItem;
         if (shop == null || shop.IsDestroyed)
         {
-            World.Log.Info("The shop page is not in this build yet; the ranking page stays.");
+            World.Log.Info("This scene has no shop page; the ranking page stays.");
             return;
         }
 
