@@ -23,7 +23,8 @@ public sealed partial class PageMainGame
             return;
         }
 
-        if (Modules.fbHighScore.Count > 0)
+        // A race shows the opponent's panel, which waits for no rivals' scores.
+        if (Modules.fbHighScore.Count > 0 || Modules.startViewOnline)
         {
             Runtime = 0;
             UpdateAvatarEnemy();

@@ -204,6 +204,14 @@ public sealed class MessageFindOpponent : Component
             numLoading.GameObject.SetActive(true);
             numLoading.Text = countTime.ToString(CultureInfo.InvariantCulture);
         }
+
+        // The opponent is found: his name under the count, once the room's list has it.
+        var own = NetworkMagnager.PlayerName;
+        var opponent = Modules.listNamePlayer.Count == Wire.RaceWire.MaxPlayersPerRoom ? Modules.listNamePlayer.Find(name => name != own) : null;
+        if (textStatus != null)
+        {
+            textStatus.Text = opponent ?? string.Empty;
+        }
     }
 
     private void ShowProblem(IReadOnlyList<string> text)

@@ -37,7 +37,7 @@ public static class RaceLobbyLayout
         lobby.inputNameRoom = Field(world, rooms.Transform, "InputNameRoom", 170f, AllLanguages.Current(AllLanguages.raceRoomName));
         MessageWidgets.MakeButton(world, "ButtonCreateRoom", rooms.Transform, new Vector2(-95f, 110f), new Vector2(170f, 46f), MessageWidgets.Go, AllLanguages.Current(AllLanguages.raceCreate), 20, lobby.ButtonCreateRoom, out _);
         MessageWidgets.MakeButton(world, "ButtonJoinRandom", rooms.Transform, new Vector2(95f, 110f), new Vector2(170f, 46f), MessageWidgets.Blue, AllLanguages.Current(AllLanguages.raceJoinRandom), 20, lobby.ButtonJoinRandom, out _);
-        var list = MessageWidgets.Centered(world, "ContentFullA", rooms.Transform, new Vector2(0f, -150f), new Vector2(380f, 440f));
+        var list = MessageWidgets.Centered(world, "ContentFullA", rooms.Transform, new Vector2(0f, -135f), new Vector2(380f, 400f));
         MessageWidgets.Panel(list, Color.FromBytes(28, 22, 66), 16f).RaycastTarget = false;
         lobby.contentFullA = list.GameObject;
         var content = world.CreateObject("ContentListRoom", list.Transform).AddComponent<UIRect>()
