@@ -173,7 +173,12 @@ public sealed partial class NetworkMagnager : Component
         Modules.startViewOnline = false;
         RaceHooks.EnablePauseButton();
         messageFindBox?.SetActive(false);
+        // A box for a room this player is no longer in has nothing to show.
         RoomBox?.UpdateStatus();
+        if (service is not { InRoom: true })
+        {
+            messageRoomBox?.SetActive(false);
+        }
     }
 
     private void DestroyPictures()
