@@ -14,7 +14,7 @@ public sealed class InputState
     private readonly List<RawTouch> deferred = new();
     private readonly bool[] keysDown = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] keysDownNext = new bool[Enum.GetValues<Key>().Length];
-    private bool backTaken;
+    private readonly bool[] keysTaken = new bool[Enum.GetValues<Key>().Length];
 
     public int ScreenWidth { get; set; } = 540;
 
@@ -24,15 +24,30 @@ public sealed class InputState
 
     public IReadOnlyList<Touch> Touches => touches;
 
-    /// <summary>The back key (Escape on the desktop) went down this frame and no back-key layer has taken it.</summary>
-    public bool BackPressed => keysDown[(int)Key.Escape] && !backTaken;
+    /// <summary>The back key (Escape on the desktop) went down this frame and no dialog layer has taken it.</summary>
+    public bool BackPressed => GetKeyDown(Key.Escape);
+
+    /// <summary>The confirm key (Enter on the desktop, the pad's south button) went down this frame and no dialog layer has taken it.</summary>
+    public bool ConfirmPressed => GetKeyDown(Key.Enter);
 
     public Touch GetTouch(int index) => touches[index];
 
-    public bool GetKeyDown(Key key) => keysDown[(int)key];
+    /// <summary>The key went down this frame and no dialog layer has taken it.</summary>
+    public bool GetKeyDown(Key key) => keysDown[(int)key] && !keysTaken[(int)key];
 
     /// <summary>Takes this frame's back key: whoever reads <see cref="BackPressed"/> after this sees none.</summary>
-    public void TakeBack() => backTaken = true;
+    public void TakeBack() => keysTaken[(int)Key.Escape] = true;
+
+    /// <summary>
+    /// Takes this frame's confirm key: whoever reads <see cref="ConfirmPressed"/> or Enter after this sees none.
+    /// Space goes with it: a pad's confirm button presses both, and the press that answered a dialog must
+    /// not also reach the run behind it.
+    /// </summary>
+    public void TakeConfirm()
+    {
+        keysTaken[(int)Key.Enter] = true;
+        keysTaken[(int)Key.Space] = true;
+    }
 
     // ---- host side ----
 
@@ -49,7 +64,7 @@ public sealed class InputState
     {
         Array.Copy(keysDownNext, keysDown, keysDown.Length);
         Array.Clear(keysDownNext);
-        backTaken = false;
+        Array.Clear(keysTaken);
 
         // Fingers that ended last frame are gone; the others are stationary until they move.
         for (var i = touches.Count - 1; i >= 0; i--)

@@ -87,23 +87,45 @@ public sealed class UISystem
     internal void RouteBackKey()
     {
         var input = World.Input;
-        if (!input.BackPressed)
+        if (!input.BackPressed || TopLayer() is not { } layer)
         {
             return;
         }
 
+        input.TakeBack();
+        layer.Back?.Invoke();
+    }
+
+    /// <summary>
+    /// Gives this frame's confirm key to the same top-most layer as the back key. A layer shown in this
+    /// very frame takes the key without acting on it.
+    /// </summary>
+    internal void RouteConfirmKey()
+    {
+        var input = World.Input;
+        if (!input.ConfirmPressed || TopLayer() is not { } layer)
+        {
+            return;
+        }
+
+        input.TakeConfirm();
+        if (layer.ShownFrame != World.Time.FrameCount)
+        {
+            layer.Confirm?.Invoke();
+        }
+    }
+
+    private BackKeyLayer? TopLayer()
+    {
         for (var i = backLayers.Count - 1; i >= 0; i--)
         {
-            var layer = backLayers[i];
-            if (!layer.TakesBackKey)
+            if (backLayers[i].TakesBackKey)
             {
-                continue;
+                return backLayers[i];
             }
-
-            input.TakeBack();
-            layer.Back?.Invoke();
-            return;
         }
+
+        return null;
     }
 
     internal void Register(Canvas canvas)

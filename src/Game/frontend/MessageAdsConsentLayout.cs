@@ -17,6 +17,7 @@ public static class MessageAdsConsentLayout
         var canvasObject = world.CreateObject("CanvasAdsConsent", parent);
         canvasObject.AddComponent<Canvas>().SortOrder = 85;
         var dialog = MessageWidgets.Dialog<MessageAdsConsent>(world, "MessageAdsConsent", canvasObject.Transform, d => d.ButtonNoClick, takesTouches: true, out var root);
+        MessageWidgets.Confirm(root.GameObject, dialog.ButtonYesClick);
 
         var box = MessageWidgets.Box(world, root.Transform, new Vector2(360f, 330f), MessageWidgets.BoxColor, 22f);
         dialog.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 128f), new Vector2(320f, 46f), "REWARD BREAKS", 28, MessageWidgets.KeyGold);

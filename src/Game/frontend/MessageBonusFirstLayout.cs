@@ -16,6 +16,7 @@ public static class MessageBonusFirstLayout
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(page);
         var dialog = MessageWidgets.Dialog<MessageBonusFirst>(world, "MessageBonusFirst", canvas, d => d.ButtonCloseBox, takesTouches: true, out var root);
+        MessageWidgets.Confirm(root.GameObject, dialog.ButtonCloseBox);
 
         var box = MessageWidgets.Box(world, root.Transform, new Vector2(380f, 400f), MessageWidgets.BoxColor, 22f);
         page.textTitleBonusFirst = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 158f), new Vector2(340f, 52f), "GIFT", 32, MessageWidgets.KeyGold);

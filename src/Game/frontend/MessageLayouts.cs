@@ -62,7 +62,7 @@ public static class MessageLayouts
         offer.page = page;
         MessageWidgets.Animate(root.GameObject);
         // The offer runs out by itself; the back key must not throw the run away by accident.
-        MessageWidgets.BackKey(root.GameObject, null);
+        MessageWidgets.BackKey(root.GameObject, null, offer.ConfirmRevive);
 
         // The area outside the box declines.
         var outside = world.CreateObject("Outside", root.Transform).AddComponent<UIRect>().Stretch(-200f, -200f, -200f, -200f);

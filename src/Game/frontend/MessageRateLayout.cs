@@ -12,6 +12,7 @@ public static class MessageRateLayout
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(canvas);
         var dialog = MessageWidgets.Dialog<MessageRate>(world, "MessageRate", canvas, d => d.ButtonCloseClick, takesTouches: true, out var root);
+        MessageWidgets.Confirm(root.GameObject, dialog.ButtonRateClick);
 
         var box = MessageWidgets.Box(world, root.Transform, new Vector2(360f, 330f), MessageWidgets.BoxColor, 22f);
         MessageWidgets.CloseButton(world, box.Transform, dialog.ButtonCloseClick);

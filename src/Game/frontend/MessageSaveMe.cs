@@ -101,6 +101,18 @@ public sealed class MessageSaveMe : Dialog
         mesShow = false;
     }
 
+    /// <summary>
+    /// The confirm key (Enter, the pad's south button) presses the revive button only while the player holds
+    /// the price; with too few keys it does nothing, and the ring goes on as if nothing was pressed.
+    /// </summary>
+    public void ConfirmRevive()
+    {
+        if (Modules.totalKey >= Modules.RevivePrice(Modules.timeSaveMe))
+        {
+            ButtonSaveMeClick();
+        }
+    }
+
     /// <summary>Declines: the run ends, or on the very first run the first-launch gift shows instead.</summary>
     public void PanelOutsideClick()
     {

@@ -13,6 +13,7 @@ public static class MessageSaveNoticeLayout
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(canvas);
         var dialog = MessageWidgets.Dialog<MessageSaveNotice>(world, "MessageSaveNotice", canvas, d => d.ButtonCloseClick, takesTouches: false, out var root);
+        MessageWidgets.Confirm(root.GameObject, dialog.ButtonCloseClick);
 
         var box = MessageWidgets.Box(world, root.Transform, new Vector2(360f, 300f), MessageWidgets.BoxColor, 22f);
         dialog.textTitle = MessageWidgets.Text(world, "TextTitle", box.Transform, new Vector2(0f, 110f), new Vector2(320f, 50f), "SAVED GAME", 30, MessageWidgets.KeyGold);

@@ -141,13 +141,22 @@ internal static class MessageWidgets
 
     /// <summary>
     /// Makes the dialog a back-key layer: while it is shown on top, the back key does <paramref name="back"/>
-    /// and nothing else (null only swallows the key).
+    /// and the confirm key (Enter, the pad's south button) does <paramref name="confirm"/>, its primary
+    /// button, and nothing else (null only swallows the key).
     /// </summary>
-    public static BackKeyLayer BackKey(GameObject dialog, Action? back)
+    public static BackKeyLayer BackKey(GameObject dialog, Action? back, Action? confirm = null)
     {
         var layer = dialog.AddComponent<BackKeyLayer>();
         layer.Back = back;
+        layer.Confirm = confirm;
         return layer;
+    }
+
+    /// <summary>Names the dialog's primary button as what the confirm key (Enter, the pad's south button) presses while the dialog is on top.</summary>
+    public static void Confirm(GameObject dialog, Action confirm)
+    {
+        var layer = dialog.GetComponent<BackKeyLayer>() ?? throw new InvalidOperationException($"'{dialog.Name}' is not a dialog layer.");
+        layer.Confirm = confirm;
     }
 
     /// <summary>

@@ -101,7 +101,7 @@ public static class RaceLayouts
     {
         var root = MessageWidgets.Stretch(world, "MessageResultOnline", dialogs);
         var box = root.GameObject.AddComponent<MessageResultOnline>();
-        MessageWidgets.BackKey(root.GameObject, box.ButtonOkayClick);
+        MessageWidgets.BackKey(root.GameObject, box.ButtonOkayClick, box.ButtonOkayClick);
         MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
         var card = MessageWidgets.Centered(world, "Box", root.Transform, new Vector2(0f, -120f), new Vector2(360f, 250f));
         MessageWidgets.Panel(card, Panel, 22f);

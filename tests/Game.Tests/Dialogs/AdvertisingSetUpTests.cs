@@ -18,12 +18,14 @@ public sealed class AdvertisingSetUpTests
         Yes,
         No,
         BackKey,
+        Enter,
     }
 
     [Theory]
     [InlineData(Answer.Yes, 1)]
     [InlineData(Answer.No, 0)]
     [InlineData(Answer.BackKey, 0)]
+    [InlineData(Answer.Enter, 1)] // YES is the question's primary button
     public void TheQuestionIsAskedOnceAndOnlyTheAnswerIsRecorded(Answer answer, int recorded)
     {
         var (game, store) = Start(new MemoryPreferenceStore());
@@ -41,7 +43,7 @@ public sealed class AdvertisingSetUpTests
                 Tap(game, MessageAdsConsentLayout.NoButtonName);
                 break;
             default:
-                game.World.Input.PressKey(Key.Escape);
+                game.World.Input.PressKey(answer == Answer.Enter ? Key.Enter : Key.Escape);
                 game.Frames(1);
                 break;
         }

@@ -65,8 +65,10 @@ public sealed class BonusFirstTests
         Assert.True(main.Game.Until(() => next.ActiveSelf, 3f), "closing the box did not open the run's result page");
     }
 
-    [Fact]
-    public void TheBackKeyClosesTheGiftBoxAsItsButtonDoes()
+    [Theory]
+    [InlineData(Engine.Input.Key.Escape)]
+    [InlineData(Engine.Input.Key.Enter)] // OK is the box's primary button
+    public void TheBackAndConfirmKeysCloseTheGiftBoxAsItsButtonDoes(Engine.Input.Key key)
     {
         using var main = new MainGameDriver();
         RunUntilTheOffer(main);
@@ -74,7 +76,7 @@ public sealed class BonusFirstTests
         main.Game.Frames(2);
         Assert.True(Modules.bonusFirstBox!.ActiveSelf);
 
-        main.World.Input.PressKey(Engine.Input.Key.Escape);
+        main.World.Input.PressKey(key);
         main.Game.Frames(2);
 
         Assert.False(Modules.bonusFirstBox!.ActiveSelf);

@@ -11,7 +11,7 @@ namespace Zelvorine.Engine.UI.Events;
 /// to the top-most widget under the finger (or the first object above it that handles presses), a
 /// move past <see cref="DragThreshold"/> starts a drag on the first object that drags, a release over
 /// the pressed object is a click. Game code may still read the raw touches; this does not consume them.
-/// The back key goes first to the top-most shown <see cref="BackKeyLayer"/>, which takes it.
+/// The back and confirm keys go first to the top-most shown <see cref="BackKeyLayer"/>, which takes them.
 /// </summary>
 [ExecutionOrder(-1000)]
 public sealed class UIEventSystem : Component
@@ -68,7 +68,9 @@ public sealed class UIEventSystem : Component
 
     protected internal override void Update()
     {
-        UISystem.Of(World).RouteBackKey();
+        var system = UISystem.Of(World);
+        system.RouteBackKey();
+        system.RouteConfirmKey();
         var input = World.Input;
         // Walking every widget costs more than the rest of the frame's interface work together, and
         // only touches need it: a frame without a finger on the screen builds the list only if asked.
