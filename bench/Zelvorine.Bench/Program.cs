@@ -12,7 +12,7 @@ namespace Zelvorine.Bench;
 /// BenchmarkDotNet (for example <c>--filter *Frame*</c>). <c>-- --main-game-run</c> plays the whole game
 /// headless once (menu, a three-minute run, game over) and reports its speed, allocations and memory;
 /// <c>-- --city-probe</c> (add <c>--hero</c> for the running hero) times the city frame by frame and
-/// lists the frames that allocate. Add <c>--profile</c> to either for time and allocations per component
+/// lists the frames that allocate; <c>-- --server-replay</c> times the score server's re-play of a three-minute record. Add <c>--profile</c> to either for time and allocations per component
 /// callback (the figures of a profiled run are slower and allocate more than a plain one).
 /// </summary>
 public static class Program
@@ -22,6 +22,12 @@ public static class Program
         if (args.Contains("--city-probe"))
         {
             CityFrameProbe.Measure(withHero: args.Contains("--hero"), profile: args.Contains("--profile"));
+            return;
+        }
+
+        if (args.Contains("--server-replay"))
+        {
+            ServerReplayBenchmark.Measure();
             return;
         }
 

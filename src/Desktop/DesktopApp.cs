@@ -64,6 +64,7 @@ internal sealed class DesktopApp
         Zelvorine.Game.State.Modules.screenCapture = screenCapture;
         Zelvorine.Game.State.Modules.racePictures = racePictures;
         Zelvorine.Game.State.Modules.credentials = new FileCredentialStore(GameRegistration.DataFolder(), log);
+        Zelvorine.Game.State.Modules.runRecords = new Zelvorine.Game.Runner.Replay.RunRecordShelf(Path.Combine(GameRegistration.DataFolder(), "replays"), log);
         using var location = UseLocation(options, log);
         Zelvorine.Game.State.Modules.autoTapPlay = options.StartRun;
 
@@ -141,6 +142,7 @@ internal sealed class DesktopApp
         long allocatedBeforeLast = 0;
         var half = options.Frames / 2 ?? -1;
         using var stop = new StopSignals();
+        var pacer = new FramePacer();
         // The game's own Quit and a stop signal end the loop as closing the window does.
         while (!Raylib.WindowShouldClose() && !Zelvorine.Game.State.Modules.quitRequest.IsRequested && !stop.Requested)
         {
@@ -157,7 +159,18 @@ internal sealed class DesktopApp
             display.TrackSize();
             input.Poll(world);
             var frameSeconds = options.FixedDeltaTime ? FixedFrameSeconds : Raylib.GetFrameTime();
-            world.Step(frameSeconds);
+            if (options.FixedDeltaTime)
+            {
+                world.Step(frameSeconds);
+            }
+            else
+            {
+                for (var step = pacer.Steps(frameSeconds); step > 0; step--)
+                {
+                    world.Step(FramePacer.StepSeconds);
+                }
+            }
+
             perf?.StepDone();
             if (frames == 0 && options.Record && !recorder.Start())
             {

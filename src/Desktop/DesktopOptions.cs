@@ -19,7 +19,7 @@ internal sealed partial record DesktopOptions
           --frames N          run N frames, then exit with 0
           --screenshot FILE   with --frames: save the last frame as a PNG
           --fixed-dt          step the world by exactly 1/60 s per frame (the default with --frames)
-          --real-dt           step the world by the real frame time (the default without --frames)
+          --real-dt           step the world in whole 60ths of a second as real time passes (the default without --frames)
           --score-server URL  use this score server instead of starting one inside the game
           --race-relay H:P    use the race relay at host H, port P instead of starting one inside the game
           --social URL        use this social service instead of starting one inside the game

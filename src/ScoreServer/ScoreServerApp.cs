@@ -12,6 +12,7 @@ using Zelvorine.ScoreServer.Protocol;
 using Zelvorine.ScoreServer.Scores;
 using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Storage;
+using Zelvorine.ScoreServer.Verification;
 
 namespace Zelvorine.ScoreServer;
 
@@ -21,9 +22,11 @@ internal sealed class ScoreServerApp : IAsyncDisposable
     private const int MaxFormFields = 16;
 
     private readonly IScoreStore store;
+    private readonly ReplayQueue replays;
 
-    private ScoreServerApp(WebApplication web, IScoreStore store)
+    private ScoreServerApp(WebApplication web, IScoreStore store, ReplayQueue replays)
     {
+        this.replays = replays;
         Web = web;
         this.store = store;
     }
@@ -101,11 +104,13 @@ internal sealed class ScoreServerApp : IAsyncDisposable
             new ScoreGrowthCap(options.ScoreGrowth),
             new FixedWindowLimiter(clock, options.RateLimits.NewPlayersPerAddressPerHour, 60 * FixedWindowLimiter.MinuteMs),
             Math.Max(1, options.MaxListLimit));
+        var replays = new ReplayQueue(scores, options.Replays, clock, logger);
         var scripts = new ScoreScripts(
             new ScriptGate(new FixedWindowLimiter(clock, options.RateLimits.PerAddressPerMinute), logger),
             new ScorePostReader(options, hasher),
             new FixedWindowLimiter(clock, options.RateLimits.PostsPerIdentifierPerMinute),
             scores,
+            replays,
             new DailyOffers(offersSource, clock, ResolveTimeZone(options.OfferTimeZone, logger)),
             options,
             clock,
@@ -120,12 +125,13 @@ internal sealed class ScoreServerApp : IAsyncDisposable
 
         logger.LogInformation("Score server storage: {Storage}; offers file: {Offers}.",
             options.UsesPostgres ? "PostgreSQL" : Path.Combine(options.ResolvedDataDirectory, "scores.db"), options.ResolvedOffersFile);
-        return new ScoreServerApp(web, store);
+        return new ScoreServerApp(web, store, replays);
     }
 
     public async ValueTask DisposeAsync()
     {
         await Web.DisposeAsync().ConfigureAwait(false);
+        replays.Dispose();
         await store.DisposeAsync().ConfigureAwait(false);
     }
 

@@ -18,6 +18,10 @@ public sealed partial class PageMainGame
 
         Modules.containMainGame = containMainGame ?? Modules.containMainGame;
         Modules.runRecorder = GameObject.GetComponent<RunRecorder>() ?? GameObject.AddComponent<RunRecorder>();
+        if (GameObject.GetComponent<RunFrameEnd>() == null)
+        {
+            GameObject.AddComponent<RunFrameEnd>().recorder = Modules.runRecorder;
+        }
         Modules.containHeroConstruct = containHeroConstruct ?? Modules.containHeroConstruct;
         Modules.containAchievement = containAchievement ?? Modules.containAchievement;
         Modules.containShopItem = containShopItem ?? Modules.containShopItem;

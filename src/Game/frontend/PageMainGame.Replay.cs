@@ -7,5 +7,9 @@ namespace Zelvorine.Game.Frontend;
 public sealed partial class PageMainGame
 {
     /// <summary>Marks the keys' place in the frame; in a replay performs the keys recorded here instead (true).</summary>
-    private static bool TakeReplayedKeys() => Modules.runRecorder is { } recorder && recorder.PerformAt(RunInputSlot.keys);
+    private bool TakeReplayedKeys()
+    {
+        StepTheater();
+        return Modules.runRecorder is { } recorder && recorder.PerformAt(RunInputSlot.keys);
+    }
 }

@@ -33,6 +33,7 @@ public sealed partial class PageMainGame
         }
 
         Modules.PlayAudioClipFree(Modules.audioPoStart, false);
+        Modules.runRecorder?.Tapped();
         CancelInvoke(nameof(ShowRateBox));
         rateBox?.SetActive(false);
         containUIMenu?.SetActive(false);

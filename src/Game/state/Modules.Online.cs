@@ -1,3 +1,4 @@
+using Zelvorine.Engine.Mathematics;
 using Zelvorine.Game.Online.Client;
 using Zelvorine.Game.Online.ScoreProtocol;
 using Zelvorine.Game.Online;
@@ -29,7 +30,8 @@ public static partial class Modules
         winNow,
         loseNow,
         failNow,
-        requestId);
+        requestId,
+        BestRecordToPost());
 
     /// <summary>
     /// A post was confirmed: the races it carried have been counted by the server. Only those are taken off, so
@@ -41,6 +43,10 @@ public static partial class Modules
         winNow = Math.Max(0, winNow - posted.WinNow);
         loseNow = Math.Max(0, loseNow - posted.LoseNow);
         failNow = Math.Max(0, failNow - posted.FailNow);
+        if (posted.RunRecord.Length > 0)
+        {
+            recordPostedScore = MathUtil.RoundToInt(posted.TotalScore);
+        }
     }
 
     /// <summary>The rivals feed starts again for the coming run.</summary>

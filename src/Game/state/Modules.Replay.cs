@@ -15,11 +15,22 @@ public static partial class Modules
 
     private const int LookSeed = 0x10C;
 
+    /// <summary>A recorded run is being watched: its end banks nothing and opens no result page.</summary>
+    public static bool watchingReplay;
+
     /// <summary>The main page's recorder; null in scenes without the menu.</summary>
     public static RunRecorder? runRecorder;
 
     /// <summary>Where the records of finished runs are kept; in memory unless the program gives a folder.</summary>
     public static RunRecordShelf runRecords = new(null);
+
+    /// <summary>The pages that follow a run give the screen back to the main page.</summary>
+    public static void HideResultPages()
+    {
+        containHighScore?.SetActive(false);
+        containOpenBox?.SetActive(false);
+        containAchievement?.SetActive(false);
+    }
 
     /// <summary>The input's place in the frame is taken from the recorder; nothing is noted outside a recorded run.</summary>
     public static void NoteRunInput(RunInputKind kind, bool first = true) => runRecorder?.Note(kind, first);

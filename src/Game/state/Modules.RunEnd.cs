@@ -19,6 +19,13 @@ public static partial class Modules
     public static void HandleGameOver()
     {
         runRecorder?.End();
+        if (watchingReplay)
+        {
+            // A replay's end is the main page's to close; nothing of it is banked.
+            statusGame = StatusGame.over;
+            return;
+        }
+
         statusGame = StatusGame.over;
         advertising.ShowInterstitial();
         showScorePlay = true;

@@ -4,6 +4,7 @@ using Zelvorine.ScoreServer.Offers;
 using Zelvorine.ScoreServer.Scores;
 using Zelvorine.ScoreServer.Settings;
 using Zelvorine.ScoreServer.Storage;
+using Zelvorine.ScoreServer.Verification;
 
 namespace Zelvorine.ScoreServer.Protocol;
 
@@ -13,6 +14,7 @@ internal sealed class ScoreScripts(
     ScorePostReader postReader,
     FixedWindowLimiter identifierLimiter,
     ScoreService scores,
+    ReplayQueue replays,
     DailyOffers offers,
     ScoreServerOptions options,
     TimeProvider clock,
@@ -54,6 +56,12 @@ internal sealed class ScoreScripts(
             return;
         }
 
+        if (form.Single(ScoreServerScripts.RecordField) is { } record)
+        {
+            await QueueReplayAsync(context, post, record).ConfigureAwait(false);
+            return;
+        }
+
         PostOutcome outcome;
         try
         {
@@ -83,6 +91,23 @@ internal sealed class ScoreScripts(
         await Reply.WriteAsync(context, StatusCodes.Status200OK, ReplyTexts.Done).ConfigureAwait(false);
     }
 
+    /// <summary>
+    /// A post with its run record waits for the re-play: "Done" says it is taken, not yet that the score counts. A
+    /// full queue, or a player whose last record still waits, is "Busy"; the client posts again before its next run.
+    /// </summary>
+    private async Task QueueReplayAsync(HttpContext context, PlayerPost post, string record)
+    {
+        var admission = replays.TryAdmit(new ReplayJob(post, record, AddressKey.Of(context.Connection.RemoteIpAddress)));
+        if (admission != ReplayAdmission.Queued)
+        {
+            logger.LogDebug("Score post with a record refused for now: player {Player} ({Admission}).", Short(post.IdHash), admission);
+            await Reply.WriteAsync(context, StatusCodes.Status429TooManyRequests, ReplyTexts.Busy).ConfigureAwait(false);
+            return;
+        }
+
+        await Reply.WriteAsync(context, StatusCodes.Status200OK, ReplyTexts.Done).ConfigureAwait(false);
+    }
+
     private async Task BoardAsync(HttpContext context, BoardKind kind)
     {
         var form = await gate.OpenAsync(context, ScoreServerScripts.ScoreTable).ConfigureAwait(false);
@@ -96,6 +121,11 @@ internal sealed class ScoreScripts(
             logger.LogWarning("{Path}: refused a limit that is not a decimal.", context.Request.Path);
             await Reply.WriteAsync(context, StatusCodes.Status400BadRequest, ReplyTexts.Invalid).ConfigureAwait(false);
             return;
+        }
+
+        if (kind == BoardKind.World && form.Single(ScoreServerScripts.VerifiedField) == "1")
+        {
+            kind = BoardKind.WorldVerified;
         }
 
         var country = "";

@@ -11,6 +11,9 @@ namespace Zelvorine.ScoreServer.Scores;
 /// </summary>
 internal sealed class CachedBoard
 {
+    /// <summary>The field that follows the score of a verified row.</summary>
+    public const string VerifiedMark = ";1";
+
     private static readonly byte[] NoData = Encoding.UTF8.GetBytes(ReplyTexts.NoData);
 
     private readonly byte[] body;
@@ -31,7 +34,8 @@ internal sealed class CachedBoard
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            var line = string.Concat(i == 0 ? "" : "\n", row.Name, ";", row.Avatar, ";", row.Score.ToString(CultureInfo.InvariantCulture));
+            // A fourth field marks a re-played best score; clients that know three fields skip it.
+            var line = string.Concat(i == 0 ? "" : "\n", row.Name, ";", row.Avatar, ";", row.Score.ToString(CultureInfo.InvariantCulture), row.Verified ? VerifiedMark : "");
             text.Append(line);
             bytes += utf8.GetByteCount(line);
             ends[i] = bytes;

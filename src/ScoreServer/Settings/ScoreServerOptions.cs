@@ -59,14 +59,16 @@ public sealed class ScoreServerOptions
     /// </summary>
     public string[]? StoreLinks { get; set; }
 
-    /// <summary>The largest form body accepted, in bytes.</summary>
-    public int MaxRequestBodyBytes { get; set; } = 4_096;
+    /// <summary>The largest form body accepted, in bytes: room for a score post with the record of a long run.</summary>
+    public int MaxRequestBodyBytes { get; set; } = 8_192;
 
     public ScoreGrowthOptions ScoreGrowth { get; set; } = new();
 
     public RateLimitOptions RateLimits { get; set; } = new();
 
     public ConnectionLimitOptions Connections { get; set; } = new();
+
+    public ReplayOptions Replays { get; set; } = new();
 
     internal static readonly string[] DefaultAvatarPrefixes = ["https://graph.facebook.com/"];
 

@@ -3,6 +3,7 @@ namespace Zelvorine.ScoreServer.Storage;
 /// <summary>
 /// A validated, cleaned score post, keyed by the hash of the device identifier. <paramref name="RequestId"/> names
 /// the post so a repeat of it is applied once; empty for a client that does not name its posts.
+/// <paramref name="Verified"/> when the server re-played the run record that came with it to its score.
 /// </summary>
 internal sealed record PlayerPost(
     string IdHash,
@@ -14,4 +15,5 @@ internal sealed record PlayerPost(
     int Losses,
     int Fails,
     long PostedAtMs,
-    string RequestId = "");
+    string RequestId = "",
+    bool Verified = false);

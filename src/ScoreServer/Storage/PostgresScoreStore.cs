@@ -12,6 +12,8 @@ internal sealed class PostgresScoreStore(string connectionString) : IScoreStore
     {
         await using var command = dataSource.CreateCommand(ScoreSql.CreateSchema("BIGINT"));
         await command.ExecuteNonQueryAsync(cancellationToken).ConfigureAwait(false);
+        await using var migrate = dataSource.CreateCommand(ScoreSql.AddVerifiedColumn("BIGINT", "IF NOT EXISTS "));
+        await migrate.ExecuteNonQueryAsync(cancellationToken).ConfigureAwait(false);
     }
 
     public async Task<PostOutcome> ApplyPostAsync(PlayerPost post, Func<PlayerStanding?, bool> growthCap, CancellationToken cancellationToken)
@@ -38,6 +40,7 @@ internal sealed class PostgresScoreStore(string connectionString) : IScoreStore
             upsert.Parameters.AddWithValue("wins", (long)post.Wins);
             upsert.Parameters.AddWithValue("losses", (long)post.Losses);
             upsert.Parameters.AddWithValue("fails", (long)post.Fails);
+            upsert.Parameters.AddWithValue("verified", post.Verified ? 1L : 0L);
             await upsert.ExecuteNonQueryAsync(cancellationToken).ConfigureAwait(false);
         }
 
@@ -88,7 +91,7 @@ internal sealed class PostgresScoreStore(string connectionString) : IScoreStore
         await using var reader = await command.ExecuteReaderAsync(cancellationToken).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellationToken).ConfigureAwait(false))
         {
-            rows.Add(new BoardRow(reader.GetString(0), reader.GetString(1), reader.GetInt64(2)));
+            rows.Add(new BoardRow(reader.GetString(0), reader.GetString(1), reader.GetInt64(2), reader.GetInt64(3) == 1));
         }
 
         return rows;

@@ -62,7 +62,7 @@ internal sealed class SqliteScoreStore : IScoreStore
 
         selectStanding = Prepare(writer, ScoreSql.SelectStanding, "@id");
         upsert = Prepare(writer, ScoreSql.Upsert("MAX"),
-            "@id", "@name", "@avatar", "@country", "@score", "@now", "@wins", "@losses", "@fails");
+            "@id", "@name", "@avatar", "@country", "@score", "@now", "@wins", "@losses", "@fails", "@verified");
         writerLoop = Task.Run(WriteLoopAsync, CancellationToken.None);
         checkpointer = new SqliteCheckpointer(writeConnectionString, logger);
         return Task.CompletedTask;
@@ -132,7 +132,7 @@ internal sealed class SqliteScoreStore : IScoreStore
         await using var reader = await command.ExecuteReaderAsync(cancellationToken).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellationToken).ConfigureAwait(false))
         {
-            rows.Add(new BoardRow(reader.GetString(0), reader.GetString(1), reader.GetInt64(2)));
+            rows.Add(new BoardRow(reader.GetString(0), reader.GetString(1), reader.GetInt64(2), reader.GetInt64(3) == 1));
         }
 
         return rows;
@@ -239,6 +239,7 @@ internal sealed class SqliteScoreStore : IScoreStore
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA busy_timeout = 5000; PRAGMA wal_autocheckpoint = 0; "
                 + $"PRAGMA journal_size_limit = {SqliteCheckpointer.JournalSizeLimitBytes};");
             Execute(connection, ScoreSql.CreateSchema("INTEGER"));
+            AddVerifiedColumnIfMissing(connection);
             return connection;
         }
         catch
@@ -283,6 +284,7 @@ internal sealed class SqliteScoreStore : IScoreStore
         command.Parameters["@wins"].Value = post.Wins;
         command.Parameters["@losses"].Value = post.Losses;
         command.Parameters["@fails"].Value = post.Fails;
+        command.Parameters["@verified"].Value = post.Verified ? 1 : 0;
         command.ExecuteNonQuery();
         return PostVisibility.Of(post, before);
     }
@@ -308,6 +310,16 @@ internal sealed class SqliteScoreStore : IScoreStore
         }
 
         return command;
+    }
+
+    private static void AddVerifiedColumnIfMissing(SqliteConnection connection)
+    {
+        using var check = connection.CreateCommand();
+        check.CommandText = ScoreSql.HasVerifiedColumn;
+        if (Convert.ToInt64(check.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0)
+        {
+            Execute(connection, ScoreSql.AddVerifiedColumn("INTEGER", ""));
+        }
     }
 
     private static void Execute(SqliteConnection connection, string sql)

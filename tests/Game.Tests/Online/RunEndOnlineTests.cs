@@ -28,6 +28,9 @@ public sealed class RunEndOnlineTests
         // A long run: its score beats the saved best of 100, and it collected 150 coins.
         Modules.scorePlayer = 1234f;
         Modules.coinPlayer = 150;
+        // The score is set by hand, so the run's record does not reach it and the server would not believe it; the
+        // posts go without a record (as for a best whose record was taken already) and the score is ranked unverified.
+        Modules.recordPostedScore = 1234;
         main.TapOn(Modules.GetChildGameObject(saveMe, "Outside")!);
         Assert.True(main.Game.Until(() => Modules.containHighScore!.ActiveSelf, 3f), "no high-score page");
         Assert.Equal("NEW HIGH SCORE", OnlineGame.Controller<PageHighScore>(Modules.containHighScore!).textTitleHighScore!.Text);

@@ -11,6 +11,7 @@ public sealed class RunRecordCodecTests
         TuningHash = GameTuning.Hash,
         Seed = -123456,
         StreetSeed = 987654,
+        MenuFrames = 77,
         Setup = new RunSetup
         {
             HeroCode = "003",
@@ -54,7 +55,7 @@ public sealed class RunRecordCodecTests
             Assert.Equal(Sample.FrameTimes, back.FrameTimes);
             Assert.Equal(Sample.Setup with { UpgradeLevels = back.Setup.UpgradeLevels }, back.Setup);
             Assert.Equal(Sample.Setup.UpgradeLevels, back.Setup.UpgradeLevels);
-            Assert.Equal((Sample.Seed, Sample.StreetSeed), (back.Seed, back.StreetSeed));
+            Assert.Equal((Sample.Seed, Sample.StreetSeed, Sample.MenuFrames), (back.Seed, back.StreetSeed, back.MenuFrames));
         }
     }
 

@@ -16,10 +16,13 @@ internal sealed class LoopbackScoreServer : IDisposable
 {
     private readonly HttpClient http = new();
     private readonly string folder = Path.Combine(Path.GetTempPath(), "zelvorine-score-" + Guid.NewGuid().ToString("N"));
+    private readonly Action<ScoreServerOptions>? configure;
     private ScoreServerHost? host;
 
-    public LoopbackScoreServer(bool start = true)
+    /// <param name="configure">Changes to the server's settings before it starts.</param>
+    public LoopbackScoreServer(bool start = true, Action<ScoreServerOptions>? configure = null)
     {
+        this.configure = configure;
         Port = FreePort();
         BaseAddress = $"http://127.0.0.1:{Port}/";
         if (start)
@@ -43,13 +46,14 @@ internal sealed class LoopbackScoreServer : IDisposable
         Directory.CreateDirectory(folder);
         // The headless game runs its runs far faster than the wall clock the server measures growth by.
         var options = new ScoreServerOptions { Port = Port, DataDirectory = folder, ScoreGrowth = { PerSecond = long.MaxValue / 4 }, RaceResultKey = RaceResultKey };
+        configure?.Invoke(options);
         host = ScoreServerHost.StartAsync(options).GetAwaiter().GetResult();
     }
 
     /// <summary>Another player's post, straight to the server.</summary>
     public string Post(ScorePostValues values) => Send(ScoreRequests.PostScore(BaseAddress, values));
 
-    public IReadOnlyList<ScoreRow> World() => ScoreReplies.ParseTopList(Send(ScoreRequests.GetScore(BaseAddress)));
+    public IReadOnlyList<ScoreRow> World(bool verifiedOnly = false) => ScoreReplies.ParseTopList(Send(ScoreRequests.GetScore(BaseAddress, verifiedOnly)));
 
     public IReadOnlyList<ScoreRow> Multiplayer() => ScoreReplies.ParseTopList(Send(ScoreRequests.GetDataMultiplayer(BaseAddress)));
 

@@ -224,5 +224,7 @@ public static class AchievementLayout
         page.textPlay = play;
         var shop = MessageWidgets.MakeButton(world, "ButtonShop", canvas, new Vector2(170f, -366f), new Vector2(84f, 52f), MenuWidgets.Shop, string.Empty, 30, page.ButtonShopClick, out _);
         MainMenuLayout.ShopGlyph(world, shop.Transform, Vector2.Zero);
+        MessageWidgets.MakeButton(world, "ButtonReplay", canvas, new Vector2(0f, -306f), new Vector2(200f, 44f), MessageWidgets.Blue, string.Empty, 20, page.ButtonReplayClick, out var replay);
+        page.textReplay = replay;
     }
 }

@@ -115,6 +115,7 @@ public sealed partial class PageAchievement : Component
     public void ChangeAllLanguage()
     {
         MessageTexts.Show(textPlay, AllLanguages.menuPlay);
+        MessageTexts.Show(textReplay, AllLanguages.playReplay);
         MessageTexts.Show(textScore, AllLanguages.topScore);
         MessageTexts.Show(textDoubleCoin, AllLanguages.topDoubleCoin);
         MessageTexts.Show(textNoName, AllLanguages.topNoName);

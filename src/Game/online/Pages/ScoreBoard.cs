@@ -19,6 +19,9 @@ public static class ScoreBoard
     public const string ContentName = "Content";
     public const string ItemName = "Item";
 
+    /// <summary>Before the score of a row whose best score the server re-played from its run record.</summary>
+    public const string VerifiedTick = "✓ ";
+
     public static GameObject Build(World world, GameObject template, Transform parent, System.Numerics.Vector2 position, IReadOnlyList<ScoreRow> rows, List<Texture2D?> pictures)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -73,7 +76,8 @@ public static class ScoreBoard
     {
         // A player without a name is "Null" on the server and "No name" in the player's language on the board.
         Show(row, "Name", line.Name == ScoreServerScripts.Null ? Frontend.AllLanguages.Current(Frontend.AllLanguages.topNoName) : line.Name);
-        Show(row, "Score", line.Score.ToString(CultureInfo.InvariantCulture));
+        var score = line.Score.ToString(CultureInfo.InvariantCulture);
+        Show(row, "Score", line.Verified ? VerifiedTick + score : score);
         Show(row, "Index", line.Rank.ToString(CultureInfo.InvariantCulture));
         if (position % 2 == 1 && row.GetComponent<Picture>() is { } background)
         {

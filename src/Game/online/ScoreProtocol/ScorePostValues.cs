@@ -10,6 +10,7 @@ namespace Zelvorine.Game.Online.ScoreProtocol;
 /// <param name="LoseNow">Races lost since the last confirmed post.</param>
 /// <param name="FailNow">Races abandoned since the last confirmed post.</param>
 /// <param name="RequestId">Names this post so a repeat of it is counted once; empty sends no name.</param>
+/// <param name="RunRecord">The record of the run that set the best score, as form text; empty sends none.</param>
 public sealed record ScorePostValues(
     string DeviceId,
     string FbName,
@@ -19,4 +20,5 @@ public sealed record ScorePostValues(
     int WinNow,
     int LoseNow,
     int FailNow,
-    string RequestId = "");
+    string RequestId = "",
+    string RunRecord = "");

@@ -32,7 +32,7 @@ public static class ScoreReplies
             var fields = lines[i].Split(';');
             if (fields.Length >= 3 && TryParseCount(fields[2], out var score))
             {
-                rows.Add(new ScoreRow(i + 1, fields[0], fields[1], score));
+                rows.Add(new ScoreRow(i + 1, fields[0], fields[1], score, fields.Length >= 4 && fields[3] == "1"));
             }
         }
 

@@ -30,12 +30,19 @@ public static class ScoreRequests
             fields.Add(Field(ScoreServerScripts.RequestIdField, values.RequestId));
         }
 
+        if (!string.IsNullOrEmpty(values.RunRecord))
+        {
+            fields.Add(Field(ScoreServerScripts.RecordField, values.RunRecord));
+        }
+
         return new ScoreServerRequest(Address(baseAddress, ScoreServerScripts.PostScore), fields);
     }
 
-    public static ScoreServerRequest GetScore(string baseAddress) =>
-        new(Address(baseAddress, ScoreServerScripts.GetScore),
-            [Field("table", ScoreServerScripts.ScoreTable), Field("limit", ScoreServerScripts.ListLimit)]);
+    /// <param name="verifiedOnly">Only the best scores the server re-played from their run records.</param>
+    public static ScoreServerRequest GetScore(string baseAddress, bool verifiedOnly = false) =>
+        new(Address(baseAddress, ScoreServerScripts.GetScore), verifiedOnly
+            ? [Field("table", ScoreServerScripts.ScoreTable), Field("limit", ScoreServerScripts.ListLimit), Field(ScoreServerScripts.VerifiedField, "1")]
+            : [Field("table", ScoreServerScripts.ScoreTable), Field("limit", ScoreServerScripts.ListLimit)]);
 
     public static ScoreServerRequest GetScoreCountry(string baseAddress, string codeCountry) =>
         new(Address(baseAddress, ScoreServerScripts.GetScoreCountry),

@@ -24,6 +24,12 @@ internal static class ScoreServerScripts
     /// <summary>The score post's field that names one post, so the server counts a repeated post once.</summary>
     public const string RequestIdField = "idRequest";
 
+    /// <summary>The score post's optional field with the run record of the best score, for the server to re-play.</summary>
+    public const string RecordField = "record";
+
+    /// <summary>The world list's optional field: "1" asks for the re-played best scores only.</summary>
+    public const string VerifiedField = "verified";
+
     /// <summary>The text the game sends for an unknown name, picture, country or device.</summary>
     public const string Null = "Null";
 }

@@ -6,7 +6,6 @@ using Zelvorine.Game.Content;
 using Zelvorine.Game.Content.Main;
 using Zelvorine.Game.Frontend;
 using Zelvorine.Game.State;
-using Zelvorine.Game.Track;
 
 namespace Zelvorine.Game.Runner.Replay;
 
@@ -23,9 +22,9 @@ public static class HeadlessReplay
     /// <summary>At most this many frames to get from the tap to the first frame of play.</summary>
     private const int StartFrames = 60 * 30;
 
-    private const int SettleFrames = 30;
 
-    public static RunReplayOutcome Play(RunRecord record, TimeSpan budget, ILog? log = null)
+    /// <param name="playing">Told when the run reaches its first frame of play (for measuring).</param>
+    public static RunReplayOutcome Play(RunRecord record, TimeSpan budget, ILog? log = null, Action? playing = null)
     {
         ArgumentNullException.ThrowIfNull(record);
         var clock = Stopwatch.StartNew();
@@ -44,21 +43,16 @@ public static class HeadlessReplay
 
         recorder.PlayNext(record);
 
-        // The menu comes up once the pool has built its segments and laid the street.
+        // The menu comes up once the pool has built its segments and laid the street; the tap comes as many frames
+        // after the laying as it came in the run, so the street's content is as ready as it was then.
         var frames = 0;
-        while (!(Modules.poolTerrains?.GetComponent<CreatePoolTerrains>()?.IsBuilt == true && page.containUIMenu is { ActiveInHierarchy: true } && Modules.statusGame == StatusGame.menu))
+        while (!recorder.StreetLaid || recorder.MenuFrames < record.MenuFrames)
         {
-            if (++frames > StartFrames || clock.Elapsed > budget)
+            if (++frames > StartFrames + record.MenuFrames || clock.Elapsed > budget)
             {
                 return Failed("the menu did not come up");
             }
 
-            world.Step(MenuFrame);
-        }
-
-        // The page lays the street a moment after the pool is built; the tap comes after that.
-        for (var i = 0; i < SettleFrames; i++)
-        {
             world.Step(MenuFrame);
         }
 
@@ -69,12 +63,13 @@ public static class HeadlessReplay
         {
             if (++frames > StartFrames || clock.Elapsed > budget)
             {
-                return Failed($"the run did not start ({Modules.statusGame}, menu shown {page.containUIMenu?.ActiveInHierarchy}, start {page.mesAniStart})");
+                return Failed($"the run did not start ({Modules.statusGame}, menu shown {page.containUIMenu?.ActiveInHierarchy})");
             }
 
             world.Step(MenuFrame);
         }
 
+        playing?.Invoke();
         while (recorder.LastOutcome == null)
         {
             if (clock.Elapsed > budget)

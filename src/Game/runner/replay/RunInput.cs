@@ -12,6 +12,6 @@ public readonly record struct RunInput(int Frame, RunInputKind Kind, RunInputSlo
         var kind = packed & 0x0F;
         var slot = (packed >> 4) & 0x03;
         input = new RunInput(frame, (RunInputKind)kind, (RunInputSlot)slot, (packed & 0x40) == 0);
-        return (packed & 0x80) == 0 && kind <= (int)RunInputKind.decline && slot <= (int)RunInputSlot.keys;
+        return (packed & 0x80) == 0 && kind <= (int)RunInputKind.decline && slot <= (int)RunInputSlot.frameEnd;
     }
 }

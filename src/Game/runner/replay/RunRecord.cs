@@ -13,6 +13,9 @@ public sealed record RunRecord
 
     /// <summary>The random numbers the menu laid the run's street with.</summary>
     public int StreetSeed { get; init; }
+
+    /// <summary>Frames from the laying of the street to the tap to play.</summary>
+    public int MenuFrames { get; init; }
     public RunSetup Setup { get; init; } = new();
     public IReadOnlyList<RunInput> Inputs { get; init; } = [];
 

@@ -36,6 +36,7 @@ public static class RunRecordCodec
         w.UInt64(record.TuningHash);
         w.Int32(record.Seed);
         w.Int32(record.StreetSeed);
+        w.VarUInt((uint)record.MenuFrames);
         WriteSetup(w, record.Setup);
         w.VarUInt((uint)record.End.Frames);
         w.VarInt(record.End.Score);
@@ -172,6 +173,7 @@ public static class RunRecordCodec
         var tuning = r.UInt64();
         var seed = r.Int32();
         var streetSeed = r.Int32();
+        var menuFrames = r.Count(MaxFrames);
         var setup = ReadSetup(ref r);
         var end = new RunEnd(r.Count(MaxFrames), r.VarInt(), r.VarInt(), r.UInt64());
         var times = ReadFrameTimes(ref r, end.Frames);
@@ -194,7 +196,7 @@ public static class RunRecordCodec
             throw new InvalidDataException("bytes follow the last input");
         }
 
-        return new RunRecord { GameVersion = version, TuningHash = tuning, Seed = seed, StreetSeed = streetSeed, Setup = setup, End = end, FrameTimes = times, Inputs = inputs };
+        return new RunRecord { GameVersion = version, TuningHash = tuning, Seed = seed, StreetSeed = streetSeed, MenuFrames = menuFrames, Setup = setup, End = end, FrameTimes = times, Inputs = inputs };
     }
 
     private static RunSetup ReadSetup(ref RecordReader r)

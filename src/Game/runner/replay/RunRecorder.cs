@@ -30,6 +30,8 @@ public sealed class RunRecorder : Component
     private bool thawAtFrameEnd;
     private bool guideWhenLaid;
     private int streetSeed;
+    private long streetLaidAt;
+    private int menuFrames;
 
     /// <summary>Raised when a recorded run ends, with its record.</summary>
     public event Action<RunRecord>? Recorded;
@@ -113,7 +115,18 @@ public sealed class RunRecorder : Component
         guideWhenLaid = Modules.gameGuide == "YES";
         streetSeed = replay?.StreetSeed ?? (int)World.Random.NextUInt();
         World.Random.Reseed(streetSeed);
+        streetLaidAt = World.Time.FrameCount;
+        StreetLaid = true;
     }
+
+    /// <summary>The menu has laid a street since the scene began.</summary>
+    public bool StreetLaid { get; private set; }
+
+    /// <summary>Frames since the menu laid the street: the street's content is prepared over the first of them.</summary>
+    public int MenuFrames => (int)Math.Min(int.MaxValue, World.Time.FrameCount - streetLaidAt);
+
+    /// <summary>The tap to play: how long the menu was open decides how much of the street's content was ready.</summary>
+    public void Tapped() => menuFrames = MenuFrames;
 
     /// <summary>An input of the player in a recorded run.</summary>
     public void Note(RunInputKind kind, bool first)
@@ -179,6 +192,7 @@ public sealed class RunRecorder : Component
             TuningHash = GameTuning.Hash,
             Seed = seed,
             StreetSeed = streetSeed,
+            MenuFrames = menuFrames,
             Setup = setup,
             Inputs = inputs.ToArray(),
             FrameTimes = frameTimes.ToArray(),
@@ -222,8 +236,10 @@ public sealed class RunRecorder : Component
         frameTimes.Add((ushort)units);
     }
 
-    protected override void LateUpdate()
+    /// <summary>The end of the frame, after every component's: late inputs act, and a replayed pause lets time run again.</summary>
+    internal void FrameEnds()
     {
+        PerformAt(RunInputSlot.frameEnd);
         if (thawAtFrameEnd)
         {
             thawAtFrameEnd = false;
@@ -232,15 +248,20 @@ public sealed class RunRecorder : Component
     }
 
     /// <summary>
-    /// The hero stands where the menu's physics left it, a few ten-millionths off the ground after however many
-    /// steps the menu ran; the run starts from the nearest thousandth, the same in every world.
+    /// The hero stands where the menu's physics left it: a few ten-millionths off the ground after however many
+    /// steps the menu ran, or still dropping onto the street after a quick tap. The run starts from the street's
+    /// height at the nearest thousandth of its lane, at rest, the same in every world.
     /// </summary>
     private static void SettleStart()
     {
         if (Modules.mainCharacter is { IsDestroyed: false } hero)
         {
             var p = hero.Transform.Position;
-            hero.Transform.Position = new System.Numerics.Vector3(MathF.Round(p.X, 3), MathF.Round(p.Y, 3), MathF.Round(p.Z, 3));
+            hero.Transform.Position = new System.Numerics.Vector3(MathF.Round(p.X, 3), Modules.pointHeroTerrain, MathF.Round(p.Z, 3));
+            if (hero.GetComponent<Zelvorine.Engine.Physics.Rigidbody>() is { } body)
+            {
+                body.Velocity = System.Numerics.Vector3.Zero;
+            }
         }
     }
 
