@@ -5,6 +5,8 @@ namespace Zelvorine.Desktop.Tests.Support;
 /// <summary>Runs the built desktop program (dotnet Zelvorine.dll) as its own process and collects what it said.</summary>
 internal static class DesktopProgram
 {
+    private const string DataFolderVariable = "ZELVORINE_DATA_DIR";
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
 
     /// <summary>
@@ -37,8 +39,31 @@ internal static class DesktopProgram
     /// <summary>Runs the program with the given arguments and environment changes (null removes a variable).</summary>
     public static ProgramOutcome Run(IReadOnlyDictionary<string, string?> environment, params string[] args) => Run(Timeout, environment, args);
 
-    /// <summary>As <see cref="Run(IReadOnlyDictionary{string, string?}, string[])"/>, for a run that may take longer on a busy machine.</summary>
+    /// <summary>
+    /// As <see cref="Run(IReadOnlyDictionary{string, string?}, string[])"/>, for a run that may take longer on a busy machine.
+    /// A run whose environment names no data folder gets a fresh one of its own, removed afterwards: window tests run side
+    /// by side, and one run's save (the first-run guide passed, the reward-break question answered) must not change what
+    /// another one shows, nor touch the user's own saved game.
+    /// </summary>
     public static ProgramOutcome Run(TimeSpan limit, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        if (environment.ContainsKey(DataFolderVariable))
+        {
+            return RunIn(limit, environment, args);
+        }
+
+        var data = Directory.CreateTempSubdirectory("zelvorine-program-data-");
+        try
+        {
+            return RunIn(limit, new Dictionary<string, string?>(environment) { [DataFolderVariable] = data.FullName }, args);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static ProgramOutcome RunIn(TimeSpan limit, IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
