@@ -43,7 +43,10 @@ public static class ModelStage
     }
 
     /// <summary>A copy of the character's figure on <paramref name="spot"/>, facing the camera in its menu pose.</summary>
-    public static GameObject? Figure(HeroController template, Transform spot)
+    public static GameObject? Figure(HeroController template, Transform spot) => Figure(template, spot, template?.aniActionMenu ?? string.Empty);
+
+    /// <summary>A copy of the character's figure on <paramref name="spot"/>, facing the camera and playing <paramref name="clip"/>.</summary>
+    public static GameObject? Figure(HeroController template, Transform spot, string clip)
     {
         ArgumentNullException.ThrowIfNull(template);
         ArgumentNullException.ThrowIfNull(spot);
@@ -69,9 +72,9 @@ public static class ModelStage
         Modules.SetLayer(copy, "MCG-Hero", true);
         copy.SetActive(true);
         var pose = copy.GetComponent<AnimationPlayer>();
-        if (pose != null && template.aniActionMenu.Length > 0)
+        if (pose != null && clip.Length > 0)
         {
-            pose.Play(template.aniActionMenu);
+            pose.Play(clip);
         }
 
         return copy;

@@ -39,6 +39,9 @@ public static class RaceLayouts
         var result = BuildResultBox(world, dialogs);
         page.resultOnlineBox = result.GameObject;
         Modules.resultOnlineBox = result.GameObject;
+        var stage = RaceResultStage.Build(world, result.Transform);
+        page.parentResultOnline = stage;
+        Modules.parentResultOnline = stage;
         page.otherMessages.Add(find.GameObject);
         page.otherMessages.Add(lobby.GameObject);
         page.otherMessages.Add(room.GameObject);

@@ -95,6 +95,10 @@ public sealed partial class HeroController
     public string aniActionMenu = string.Empty;
     public string aniOhNoMenu = string.Empty;
 
+    // ---- the race's result stage: the figure's pose after a won and after a lost race ----
+    public string modelIdelWin = string.Empty;
+    public string modelIdelLose = string.Empty;
+
     // ---- looking back after a bounce-back, calling the hoverboard ----
     public string aniSideLeft = string.Empty;
     public string aniSideRight = string.Empty;

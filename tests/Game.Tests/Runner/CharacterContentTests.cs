@@ -76,7 +76,8 @@ public sealed class CharacterContentTests
         var roles = 0;
         foreach (var field in typeof(HeroController).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (!field.Name.StartsWith("ani", StringComparison.Ordinal) || field.Name == nameof(HeroController.aniHero))
+            var role = field.Name.StartsWith("ani", StringComparison.Ordinal) || field.Name.StartsWith("modelIdel", StringComparison.Ordinal);
+            if (!role || field.Name == nameof(HeroController.aniHero))
             {
                 continue;
             }
@@ -96,7 +97,7 @@ public sealed class CharacterContentTests
             }
         }
 
-        Assert.Equal(63, roles);
+        Assert.Equal(65, roles);
         Assert.Equal(player.ClipCount, used.Count);
     }
 
@@ -125,6 +126,10 @@ public sealed class CharacterContentTests
     [InlineData(HeroClipNames.CrashBack, 1f, "head", 'y', -99f, 0.7f)] // down on the ground
     [InlineData(HeroClipNames.CrashFront, 1f, "head", 'y', -99f, 0.7f)]
     [InlineData(HeroClipNames.BalloonSteer, 0.5f, "hand_R", 'y', 1.5f, 99f)] // holding on above the head
+    [InlineData(HeroClipNames.ResultWin, 0f, "hand_L", 'y', 1.7f, 99f)] // both fists high over the head
+    [InlineData(HeroClipNames.ResultWin, 0.5f, "hand_R", 'y', 1.7f, 99f)]
+    [InlineData(HeroClipNames.ResultLose, 0.5f, "hand_L", 'y', -99f, 1.0f)] // arms hanging
+    [InlineData(HeroClipNames.ResultLose, 0.5f, "head", 'z', 0.12f, 99f)] // head hung forward
     public void ClipsPoseAsTheirRoleSays(string clip, float phase, string bone, char axis, float min, float max)
     {
         var player = Figure(new Vector3(30f, 0f, 0f));

@@ -101,6 +101,8 @@ public static class HeroClipLibrary
         hero.aniIdleMenu = N.MenuIdle;
         hero.aniActionMenu = N.MenuAction;
         hero.aniOhNoMenu = N.MenuOhNo;
+        hero.modelIdelWin = N.ResultWin;
+        hero.modelIdelLose = N.ResultLose;
 
         hero.aniSideLeft = N.LookBackLeft;
         hero.aniSideRight = N.LookBackRight;
@@ -196,6 +198,8 @@ public static class HeroClipLibrary
         Loop(N.MenuIdle, 2.4f, idle, SceneryPoses.MenuIdle);
         Loop(N.MenuAction, 1.2f, menu, SceneryPoses.MenuAction);
         Once(N.MenuOhNo, 1.6f, menu, SceneryPoses.MenuOhNo);
+        Loop(N.ResultWin, 1.1f, menu, ResultPoses.Win);
+        Loop(N.ResultLose, 3f, menu, ResultPoses.Lose);
 
         Once(N.LookBackLeft, 0.62f, once, u => FootPoses.LookBack(u, true));
         Once(N.LookBackRight, 0.62f, once, u => FootPoses.LookBack(u, false));

@@ -75,6 +75,8 @@ public static class HeroClipNames
     public const string MenuIdle = "MenuIdle";
     public const string MenuAction = "MenuAction";
     public const string MenuOhNo = "MenuOhNo";
+    public const string ResultWin = "ResultWin";
+    public const string ResultLose = "ResultLose";
 
     public const string LookBackLeft = "LookBackLeft";
     public const string LookBackRight = "LookBackRight";

@@ -18,11 +18,6 @@ public sealed class MessageResultOnline : Component
 
     public Label? textCoins;
 
-    /// <summary>The two poses of the player's character on the result stage; the one of the result is shown.</summary>
-    public GameObject? poseWin;
-
-    public GameObject? poseLose;
-
     public void ShowMessageBox(bool won)
     {
         if (textButOkay != null)
@@ -40,8 +35,6 @@ public sealed class MessageResultOnline : Component
 
         MessageTexts.Show(textScore, MathUtil.RoundToInt(Modules.scorePlayer).ToString(CultureInfo.InvariantCulture));
         MessageTexts.Show(textCoins, Modules.coinPlayer.ToString(CultureInfo.InvariantCulture));
-        poseWin?.SetActive(won);
-        poseLose?.SetActive(!won);
     }
 
     /// <summary>OK: the run's best score and coins are banked, won or lost, and the menu comes back.</summary>

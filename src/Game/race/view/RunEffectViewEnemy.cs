@@ -1,8 +1,11 @@
+using System.Numerics;
 using Zelvorine.Engine.Audio;
 using Zelvorine.Engine.Core;
 using Zelvorine.Engine.Mathematics;
 using Zelvorine.Engine.UI.Widgets;
+using Zelvorine.Game.Economy;
 using Zelvorine.Game.Frontend;
+using Zelvorine.Game.Online.Pages;
 using Zelvorine.Game.Runner;
 using Zelvorine.Game.Race;
 using Zelvorine.Game.State;
@@ -40,6 +43,9 @@ public sealed class RunEffectViewEnemy : Component
     public string stringTitle = string.Empty;
 
     public int bonusCoins;
+
+    /// <summary>The copy of the player's character on the result stage; the next result replaces it.</summary>
+    public GameObject? modelResultOnline;
 
     /// <summary>The panel registered as the opponent's, if the scene has one.</summary>
     public static RunEffectViewEnemy? Current => Modules.panelViewEnemy is { IsDestroyed: false } panel ? panel.GetComponent<RunEffectViewEnemy>() : null;
@@ -140,12 +146,42 @@ public sealed class RunEffectViewEnemy : Component
         Modules.ShowMessageWinLose(mesWin ? 0 : 1, mesWin ? stringTitle : string.Empty, mesWin ? bonusCoins : 0);
         if (Modules.resultOnlineBox is { IsDestroyed: false } box)
         {
-            Modules.parentResultOnline?.SetActive(true);
+            PlaceModel(mesWin);
             box.SetActive(true);
             box.GetComponent<MessageResultOnline>()?.ShowMessageBox(mesWin);
         }
 
         Modules.startViewOnline = false;
+    }
+
+    /// <summary>The player's character, cheering or hanging his head, takes the stage in the result's colours.</summary>
+    private void PlaceModel(bool won)
+    {
+        if (modelResultOnline is { IsDestroyed: false } previous)
+        {
+            previous.SetActive(false);
+            World.Destroy(previous);
+        }
+
+        modelResultOnline = null;
+        if (Modules.parentResultOnline is not { IsDestroyed: false } stage)
+        {
+            return;
+        }
+
+        // The figure comes from the character's template: the runner in the street may carry a power-up's gear.
+        var hero = PageCharacter.ChosenTemplate()?.GetComponent<HeroController>() ?? Modules.mainCharacter?.GetComponent<HeroController>();
+        if (hero != null)
+        {
+            modelResultOnline = ModelStage.Figure(hero, stage.Transform, won ? hero.modelIdelWin : hero.modelIdelLose);
+            if (modelResultOnline != null)
+            {
+                modelResultOnline.Transform.LocalScale = Vector3.One;
+            }
+        }
+
+        stage.GetComponent<ColorBGWinLose>()?.SetColor(won);
+        stage.SetActive(true);
     }
 
     private void PayMilestone()
