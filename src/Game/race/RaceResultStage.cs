@@ -24,12 +24,12 @@ public static class RaceResultStage
     {
         ArgumentNullException.ThrowIfNull(world);
         var view = MessageWidgets.Centered(world, "StageView", box, new Vector2(0f, 170f), new Vector2(300f, 340f)).GameObject.AddComponent<ModelView>();
-        var stage = ModelStage.Spot(world, "ParentResultOnline", world.CreateObject("ResultStage").Transform, SpotIndex, 1.1f, 4.6f, view);
+        var stage = ModelStage.Spot(world, "ParentResultOnline", world.CreateObject("ResultStage").Transform, SpotIndex, 1.25f, 6f, view, pitch: 6f);
         var colours = stage.AddComponent<ColorBGWinLose>();
         colours.matBackground = new Material("ResultBackground", colours.winBackground) { Unlit = true };
         colours.matGlow = new Material("ResultGlow", colours.winGlow) { Unlit = true };
         // The backdrop behind the figure fills the camera's view; the disc lies at its feet.
-        Shape(world, "Background", stage.Transform, PrimitiveShape.Box, new Vector3(0f, 1.1f, -1.5f), new Vector3(6f, 6f, 0.1f), colours.matBackground);
+        Shape(world, "Background", stage.Transform, PrimitiveShape.Box, new Vector3(0f, 1.1f, -1.5f), new Vector3(8f, 8f, 0.1f), colours.matBackground);
         Shape(world, "Glow", stage.Transform, PrimitiveShape.Cylinder, new Vector3(0f, -0.03f, 0f), new Vector3(1.6f, 0.04f, 1.6f), colours.matGlow);
         colours.SetColor(true);
         Modules.SetLayer(stage, "MCG-Hero", true);

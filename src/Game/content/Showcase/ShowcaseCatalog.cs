@@ -26,5 +26,6 @@ public static class ShowcaseCatalog
         world.RegisterScene(HeroMovesScene.Name, HeroMovesScene.Build);
         world.RegisterScene(MissionsRunScene.Name, MissionsRunScene.Build);
         RunEndScene.RegisterAll(world);
+        RaceResultScene.RegisterAll(world);
     }
 }

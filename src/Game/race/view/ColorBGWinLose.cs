@@ -28,9 +28,7 @@ public sealed class ColorBGWinLose : Component
 
         if (matGlow != null)
         {
-            var glow = winStatus ? winGlow : loseGlow;
-            matGlow.Color = glow;
-            matGlow.Emission = glow;
+            matGlow.Color = winStatus ? winGlow : loseGlow;
         }
     }
 }
