@@ -15,7 +15,7 @@ public sealed class RaceResultDirector : Component
 
     private IEnumerator Decide()
     {
-        while (Modules.poolTerrains?.GetComponent<Track.CreatePoolTerrains>()?.IsBuilt != true || Modules.statusGame != StatusGame.menu)
+        while (!MenuReady.IsUp)
         {
             yield return null;
         }

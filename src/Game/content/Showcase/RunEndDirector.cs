@@ -38,7 +38,7 @@ public sealed class RunEndDirector : Component
         }
 
         // The menu comes up once the street's pool is built; the run ends after that.
-        while (Modules.poolTerrains?.GetComponent<Track.CreatePoolTerrains>()?.IsBuilt != true || Modules.statusGame != StatusGame.menu)
+        while (!MenuReady.IsUp)
         {
             yield return null;
         }
