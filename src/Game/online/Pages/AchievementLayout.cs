@@ -22,7 +22,7 @@ public static class AchievementLayout
 {
     public const string ContainerName = "ContainAchievement";
 
-    private static readonly Vector2 BoardSize = new(440f, 290f);
+    private static readonly Vector2 BoardSize = new(440f, 250f);
 
     public static PageAchievement Build(World world)
     {
@@ -140,7 +140,7 @@ public static class AchievementLayout
     /// <summary>An area of the board: its card and the "Loading" panel shown until its list arrives.</summary>
     private static GameObject Area(World world, Transform canvas, string name, out GameObject? loading)
     {
-        var area = MessageWidgets.Centered(world, name, canvas, new Vector2(0f, -140f), BoardSize);
+        var area = MessageWidgets.Centered(world, name, canvas, new Vector2(0f, -120f), BoardSize);
         MessageWidgets.Panel(area, PageColors.Card, 16f).RaycastTarget = false;
         var panel = MessageWidgets.Stretch(world, "PanelLoading", area.Transform);
         var text = MessageWidgets.Text(world, "TextLoading", panel.Transform, new Vector2(0f, 40f), new Vector2(300f, 40f), string.Empty, 22, Color.FromBytes(215, 222, 255));
@@ -197,7 +197,7 @@ public static class AchievementLayout
 
     private static void BuildOwnRow(World world, Transform canvas, PageAchievement page)
     {
-        var row = MessageWidgets.Centered(world, "OwnRow", canvas, new Vector2(0f, -312f), new Vector2(440f, 44f));
+        var row = MessageWidgets.Centered(world, "OwnRow", canvas, new Vector2(0f, -270f), new Vector2(440f, 44f));
         MessageWidgets.Panel(row, Color.FromBytes(255, 214, 90), 12f).RaycastTarget = false;
         page.fbIndex = MessageWidgets.Text(world, "Index", row.Transform, new Vector2(-196f, 0f), new Vector2(36f, 40f), "-", 18, PageColors.RowInk);
         var avatar = MessageWidgets.Centered(world, "Avatar", row.Transform, new Vector2(-158f, 0f), new Vector2(32f, 32f)).GameObject.AddComponent<Picture>();
@@ -224,7 +224,8 @@ public static class AchievementLayout
         page.textPlay = play;
         var shop = MessageWidgets.MakeButton(world, "ButtonShop", canvas, new Vector2(170f, -366f), new Vector2(84f, 52f), MenuWidgets.Shop, string.Empty, 30, page.ButtonShopClick, out _);
         MainMenuLayout.ShopGlyph(world, shop.Transform, Vector2.Zero);
-        MessageWidgets.MakeButton(world, "ButtonReplay", canvas, new Vector2(0f, -306f), new Vector2(200f, 44f), MessageWidgets.Blue, string.Empty, 20, page.ButtonReplayClick, out var replay);
+        // Between the player's own row and the bottom buttons, clear of both.
+        MessageWidgets.MakeButton(world, "ButtonReplay", canvas, new Vector2(0f, -316f), new Vector2(200f, 38f), MessageWidgets.Blue, string.Empty, 20, page.ButtonReplayClick, out var replay);
         page.textReplay = replay;
     }
 }
