@@ -1,3 +1,4 @@
+using Zelvorine.Game.State;
 using Zelvorine.Game.Race.View;
 
 namespace Zelvorine.Game.Tests.Race;
@@ -37,8 +38,18 @@ public sealed class WinMilestonesTests
     [Fact]
     public void ANewTitleNamesTheMilestoneAndNoPayNoTitle()
     {
-        Assert.Equal("WIN 10 TIMES", WinMilestones.Title(new WinMilestone(10, 2, 5000, "10")));
-        Assert.Equal(string.Empty, WinMilestones.Title(new WinMilestone(11, 2, 0, "")));
+        // The title is in the player's language: English here, whatever an earlier test left chosen.
+        var language = Modules.indexLanguage;
+        Modules.indexLanguage = 0;
+        try
+        {
+            Assert.Equal("WIN 10 TIMES", WinMilestones.Title(new WinMilestone(10, 2, 5000, "10")));
+            Assert.Equal(string.Empty, WinMilestones.Title(new WinMilestone(11, 2, 0, "")));
+        }
+        finally
+        {
+            Modules.indexLanguage = language;
+        }
     }
 
     [Theory]
