@@ -154,6 +154,7 @@ public static partial class Modules
             return low;
         }
 
-        return world != null ? world.Random.Range(low, high) : Random.Shared.Next(low, high);
+        // Outside a world (a bare registry) there is no seeded source to draw from: the lowest reward, never a guess.
+        return world != null ? world.Random.Range(low, high) : low;
     }
 }

@@ -167,7 +167,8 @@ public static partial class Modules
         // on one machine) would otherwise both be "Play" and the same number, and a race room takes a name once.
         var id = System.Text.Encoding.UTF8.GetBytes(device.UniqueIdentifier + key);
         var offset = System.Buffers.Binary.BinaryPrimitives.ReadUInt32LittleEndian(System.Security.Cryptography.SHA256.HashData(id)) % 1000;
-        var draw = ((world?.Random.Range(0, 1000) ?? Random.Shared.Next(0, 1000)) + offset) % 1000;
+        // Outside a world only the device's offset names the player, so no unseeded source enters the game.
+        var draw = ((world?.Random.Range(0, 1000) ?? 0) + offset) % 1000;
         return prefix + draw.ToString(CultureInfo.InvariantCulture);
     }
 
