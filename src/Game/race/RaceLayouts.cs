@@ -50,14 +50,9 @@ public static class RaceLayouts
 
     private static MessageFindOpponent BuildFindBox(World world, Transform dialogs)
     {
-        var root = MessageWidgets.Stretch(world, "MessageFindOpponent", dialogs);
-        var box = root.GameObject.AddComponent<MessageFindOpponent>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, box.ButtonCloseBox);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
+        var box = MessageWidgets.Dialog<MessageFindOpponent>(world, "MessageFindOpponent", dialogs, dialog => dialog.ButtonCloseBox, takesTouches: true, out var root);
 
-        var card = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(400f, 380f));
-        MessageWidgets.Panel(card, Panel, 22f);
+        var card = MessageWidgets.Box(world, root.Transform, new Vector2(400f, 380f), Panel, 22f);
         var title = MessageWidgets.Text(world, "TextTitle", card.Transform, new Vector2(0f, 150f), new Vector2(340f, 44f), AllLanguages.Current(AllLanguages.raceFindTitle), 28, MessageWidgets.KeyGold);
         title.BestFit = true;
         title.MaxSize = 28;

@@ -20,13 +20,8 @@ public static class RaceLobbyLayout
     public static MessageNetwork BuildLobby(World world, Transform dialogs)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var root = MessageWidgets.Stretch(world, "MessageNetwork", dialogs);
-        var lobby = root.GameObject.AddComponent<MessageNetwork>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, lobby.ButtonCloseBox);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(420f, 700f));
-        MessageWidgets.Panel(box, RaceLayouts.Panel, 22f);
+        var lobby = MessageWidgets.Dialog<MessageNetwork>(world, "MessageNetwork", dialogs, dialog => dialog.ButtonCloseBox, takesTouches: true, out var root);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(420f, 700f), RaceLayouts.Panel, 22f);
         MessageWidgets.CloseButton(world, box.Transform, lobby.ButtonCloseBox);
         MessageWidgets.MakeButton(world, "ButtonNetwork", box.Transform, new Vector2(-90f, 300f), new Vector2(160f, 46f), MessageWidgets.Blue, AllLanguages.Current(AllLanguages.raceRooms), 22, lobby.ButtonNetwork, out _);
         MessageWidgets.MakeButton(world, "ButtonRanking", box.Transform, new Vector2(80f, 300f), new Vector2(160f, 46f), MessageWidgets.Accent, AllLanguages.Current(AllLanguages.raceRanking), 22, lobby.ButtonRanking, out _);
@@ -74,13 +69,8 @@ public static class RaceLobbyLayout
     public static MessageRoom BuildRoom(World world, Transform dialogs)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var root = MessageWidgets.Stretch(world, "MessageRoom", dialogs);
-        var room = root.GameObject.AddComponent<MessageRoom>();
-        MessageWidgets.Animate(root.GameObject);
-        MessageWidgets.BackKey(root.GameObject, room.ButtonClose);
-        MessageWidgets.Backdrop(world, root.Transform, takesTouches: true);
-        var box = MessageWidgets.Centered(world, "Box", root.Transform, Vector2.Zero, new Vector2(380f, 320f));
-        MessageWidgets.Panel(box, RaceLayouts.Panel, 22f);
+        var room = MessageWidgets.Dialog<MessageRoom>(world, "MessageRoom", dialogs, dialog => dialog.ButtonClose, takesTouches: true, out var root);
+        var box = MessageWidgets.Box(world, root.Transform, new Vector2(380f, 320f), RaceLayouts.Panel, 22f);
         MessageWidgets.CloseButton(world, box.Transform, room.ButtonClose);
         room.textTitleMessage = MessageWidgets.Text(world, "TextTitleMessage", box.Transform, new Vector2(0f, 110f), new Vector2(300f, 44f), string.Empty, 26, MessageWidgets.KeyGold);
         room.textTitleMessage.BestFit = true;
